@@ -1,1 +1,104 @@
-return 0;
+using Engine;
+using Engine.Rendering;
+using Raylib_cs;
+
+namespace Desktop;
+
+/// <summary>Opens the window, boots the engine on a scene, and runs one engine frame per drawn frame.</summary>
+internal static class Program
+{
+    private const string Title = "Touch action game";
+
+    private static int Main(string[] args)
+    {
+        var options = DesktopOptions.Parse(args, out string? error);
+        if (options is null)
+        {
+            Console.Error.WriteLine(error);
+            return 2;
+        }
+        string? content = ContentFolder.Find();
+        if (content is null)
+        {
+            Console.Error.WriteLine("No Content folder (with a Scenes folder inside) was found above the program or the working directory.");
+            return 1;
+        }
+
+        using var host = new EngineHost(new EngineOptions
+        {
+            ContentRoot = content,
+            DataRoot = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "TouchActionGame"),
+            Assemblies = [typeof(EngineHost).Assembly, typeof(Tessaline.Runtime.FrameworkAssembly).Assembly, typeof(Program).Assembly],
+        });
+        Log.Received += PrintToConsole;
+        host.Boot();
+        GraphicsSettings.Pipeline = new DesktopPipeline();
+        var script = options.Script is null ? null : InputScript.Load(options.Script);
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(Screen.Width, Screen.Height, Title);
+        try
+        {
+            host.LoadScene(File.Exists(options.Scene) ? Path.GetFullPath(options.Scene) : options.Scene);
+            Run(host, options, script);
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+        return 0;
+    }
+
+    private static void Run(EngineHost host, DesktopOptions options, InputScript? script)
+    {
+        using var view = new GameView();
+        using var scene = new SceneDrawer();
+        using var overlay = new OverlayDrawer();
+        var live = new LiveInput();
+        int frame = 0, frameCap = -1;
+        bool saved = false;
+
+        while (!Raylib.WindowShouldClose() && !Application.QuitRequested)
+        {
+            int cap = Application.TargetFrameRate > 0 ? Application.TargetFrameRate : 60;
+            if (cap != frameCap) Raylib.SetTargetFPS(frameCap = cap);
+
+            int windowWidth = Raylib.GetScreenWidth(), windowHeight = Raylib.GetScreenHeight();
+            frame++;
+            if (script is not null) script.Feed(host.Input, frame);
+            else live.Feed(host.Input, windowWidth, windowHeight);
+
+            float realDelta = Raylib.GetFrameTime();
+            host.Step(options.FixedDelta > 0f ? options.FixedDelta : Math.Clamp(realDelta, 0f, host.Options.MaximumDeltaTime));
+
+            view.Begin();
+            Raylib.ClearBackground(new Raylib_cs.Color(120, 170, 220, 255));
+            scene.Draw(view.Width, view.Height);
+            overlay.DrawCanvases(view.Height);
+            GameView.End();
+
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            view.Present(windowWidth, windowHeight);
+            overlay.DrawStatus(realDelta, frame, host.Input.HasTouchscreen, windowHeight);
+            bool last = options.Frames > 0 && frame >= options.Frames;
+            if (last && options.Screenshot is { } shot)
+            {
+                GameView.SaveWindow(shot);
+                saved = true;
+            }
+            Raylib.EndDrawing();
+            if (last) break;
+        }
+
+        if (options.Screenshot is { } path && !saved && frame > 0) view.SavePicture(path);
+        host.Quit();
+    }
+
+    private static void PrintToConsole(LogEntry entry)
+    {
+        var writer = entry.Level == LogLevel.Info ? Console.Out : Console.Error;
+        writer.WriteLine($"[{entry.Frame}] {entry.Level}: {entry.Message}");
+    }
+}

@@ -1,0 +1,56 @@
+using System.Diagnostics;
+using Engine;
+
+namespace Bench;
+
+/// <summary>Steps a scene of many active components with small updates and reports the time per frame,
+/// the time per component update and the bytes allocated per frame once warm.</summary>
+public sealed class FrameLoopBench : IBenchmark
+{
+    private const int Components = 10_000;
+    private const int WarmupFrames = 300;
+    private const int MeasuredFrames = 2_000;
+    private const float Delta = 1f / 60f;
+
+    public string Name => "frame-loop";
+
+    public void Run()
+    {
+        var idle = MeasureEmptyFrames();
+
+        using var host = new EngineHost(new EngineOptions { HasTouchscreen = false });
+        for (var i = 0; i < Components; i++) new SceneObject($"o{i}", typeof(Spinner));
+        host.Step(WarmupFrames, Delta);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var collections = GC.CollectionCount(0);
+        var clock = Stopwatch.StartNew();
+        host.Step(MeasuredFrames, Delta);
+        clock.Stop();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        var frameNs = clock.Elapsed.TotalNanoseconds / MeasuredFrames;
+        Console.WriteLine($"frame-loop: {Components} active components, {MeasuredFrames} frames after {WarmupFrames} warm-up frames");
+        Console.WriteLine($"  time per frame:          {frameNs / 1000:F1} µs");
+        Console.WriteLine($"  time per update:         {(frameNs - idle) / Components:F2} ns (frame time less an empty frame's {idle / 1000:F1} µs)");
+        Console.WriteLine($"  bytes allocated / frame: {(double)allocated / MeasuredFrames:F1}");
+        Console.WriteLine($"  gen-0 collections:       {GC.CollectionCount(0) - collections}");
+    }
+
+    // The fixed cost of a frame with nothing in it, so the per-update figure counts only the updates.
+    private static double MeasureEmptyFrames()
+    {
+        using var empty = new EngineHost(new EngineOptions { HasTouchscreen = false });
+        empty.Step(WarmupFrames, Delta);
+        var clock = Stopwatch.StartNew();
+        empty.Step(MeasuredFrames, Delta);
+        return clock.Elapsed.TotalNanoseconds / MeasuredFrames;
+    }
+
+    private sealed class Spinner : Component
+    {
+        private float _angle;
+
+        protected override void OnUpdate() => _angle += 90f * Time.DeltaTime;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Orvanta.StateMachine.Runtime;
+
+public enum ComputeOrderType
+{
+    DepthFirst = 0,
+    BreadthFirst = 1,
+}

@@ -1,0 +1,55 @@
+using Engine;
+using Tessaline.Runtime.VisualScripting;
+
+namespace Orvanta.StateMachine.Runtime;
+
+/// <summary>Runs an instruction list for its context, then its children.</summary>
+[Serializable]
+[NodeMenuItem("Actions Node")]
+public class ActionsNode : BaseTessalineNode, ICreateNodeFrom<Actions>
+{
+    public InstructionList instructions = new();
+
+    [Input("In", true)] public ActionPortIn input;
+    [Input("In", true), Vertical] public TriggerPortIn input2;
+    [Output("Out", true)] public ActionPortOut output;
+
+    public override string name => "Actions";
+    public override string layoutStyle => "GraphCoreStyles/ActionsNode";
+
+    public bool InitializeNodeFromObject(Actions value) => true;
+
+    protected override void Process(Args args)
+    {
+        var self = args.Self;
+        _context = self;
+        if (!Application.IsPlaying || self is null || !CanExecute(self))
+            return;
+        var runner = CacheUtils.GetCached<ActionsRunner>(self, GUID);
+        if (runner is null || runner.IsRunning)
+            return;
+        OnStartRunning(self);
+        var list = CacheUtils.GetCachedData(instructions, self, GUID)!;
+        // The node stops in the context it started in, whatever the list did to the arguments.
+        runner.Run(list, args.Clone, finished =>
+        {
+            OnStopRunning(self, true);
+            RunChildNodes(finished);
+        });
+    }
+
+    public override void StopRunning(SceneObject? context)
+    {
+        if (!Application.IsPlaying)
+            return;
+        var runner = CacheUtils.GetCached<ActionsRunner>(context, GUID);
+        if (runner is null)
+        {
+            Log.Warning(string.Format("Runner not found on {0} with id {1}",
+                context?.Name ?? "", context is null ? 0 : NodeId(context)), context);
+            return;
+        }
+        runner.Cancel();
+        OnStopRunning(context, true);
+    }
+}

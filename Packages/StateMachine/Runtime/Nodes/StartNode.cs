@@ -1,0 +1,37 @@
+using Engine;
+using Tessaline.Runtime.VisualScripting;
+
+namespace Orvanta.StateMachine.Runtime;
+
+/// <summary>Where a graph run begins: runs its list, then its children.</summary>
+[Serializable]
+public class StartNode : BaseTessalineNode
+{
+    public InstructionList instructions = new();
+
+    [Output("Out", true)] public EntryPort output;
+
+    public override string name => "Start";
+    public override string layoutStyle => "GraphCoreStyles/EntryNode";
+    public override Color color => new(0.24f, 0.15f, 0.48f, 1f);
+    public override bool deletable => false;
+    public override bool isRenamable => false;
+
+    protected override void Process(Args args)
+    {
+        var self = args.Self;
+        _context = self;
+        if (!Application.IsPlaying || self is null || !CanExecute(self))
+            return;
+        var runner = CacheUtils.GetCached<ActionsRunner>(self, GUID);
+        if (runner is null || runner.IsRunning)
+            return;
+        OnStartRunning(self);
+        // A fresh copy every run: start lists keep no state between runs.
+        runner.Run(TypeExtension.Clone(instructions), args, finished =>
+        {
+            OnStopRunning(self, true);
+            RunChildNodes(finished);
+        });
+    }
+}

@@ -1,0 +1,7 @@
+namespace Engine.Animation;
+
+/// <summary>The bones an animation layer affects.</summary>
+public sealed class AnimationMask : Asset
+{
+    public string[] Bones = [];
+}

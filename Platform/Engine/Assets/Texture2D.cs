@@ -1,0 +1,4 @@
+namespace Engine;
+
+/// <summary>A flat image.</summary>
+public sealed class Texture2D : Texture;

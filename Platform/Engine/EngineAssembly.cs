@@ -1,4 +1,0 @@
-namespace Engine;
-
-/// <summary>Marker for the engine assembly.</summary>
-public static class EngineAssembly { }

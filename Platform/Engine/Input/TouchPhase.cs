@@ -1,0 +1,11 @@
+namespace Engine.Input;
+
+public enum TouchPhase
+{
+    None,
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+    Canceled,
+}

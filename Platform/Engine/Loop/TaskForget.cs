@@ -1,0 +1,28 @@
+namespace Engine;
+
+public static class TaskForget
+{
+    /// <summary>Lets a task run on unwatched; if it faults, the fault is logged with the context object.
+    /// A cancelled task is not a fault.</summary>
+    public static void Forget(this Task task, EngineObject? context = null)
+    {
+        ArgumentNullException.ThrowIfNull(task);
+        if (task.IsCompletedSuccessfully || task.IsCanceled) return;
+        Observe(task, context);
+    }
+
+    private static async void Observe(Task task, EngineObject? context)
+    {
+        try
+        {
+            await task;
+        }
+        catch (OperationCanceledException)
+        {
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, context);
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Engine;
+
+/// <summary>Yielded by a routine: wait this many seconds of game time.</summary>
+public sealed class WaitSeconds(float seconds)
+{
+    public float Seconds { get; } = seconds;
+}

@@ -1,0 +1,47 @@
+using System.Reflection;
+
+namespace Engine;
+
+/// <summary>What the engine needs to know about a component type, found once by reflection.</summary>
+internal sealed class ComponentTypeInfo
+{
+    private static readonly Dictionary<Type, ComponentTypeInfo> Known = new();
+
+    private static readonly (string Method, ComponentHooks Hook)[] PassHooks =
+    [
+        (nameof(Component.OnFixedUpdate), ComponentHooks.FixedUpdate),
+        (nameof(Component.OnUpdate), ComponentHooks.Update),
+        (nameof(Component.OnLateUpdate), ComponentHooks.LateUpdate),
+        (nameof(Component.OnDebugDraw), ComponentHooks.DebugDraw),
+        (nameof(Component.OnDebugDrawSelected), ComponentHooks.DebugDrawSelected),
+    ];
+
+    private ComponentTypeInfo(Type type)
+    {
+        UpdateOrder = type.GetCustomAttribute<UpdateOrderAttribute>(true)?.Order ?? 0;
+        OnePerObject = type.IsDefined(typeof(OnePerObjectAttribute), true);
+        RunsInEditor = type.IsDefined(typeof(RunsInEditorAttribute), true);
+        Requires = type.GetCustomAttributes<RequiresAttribute>(true).SelectMany(a => a.Types).Distinct().ToArray();
+        foreach (var (method, hook) in PassHooks)
+        {
+            var found = type.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+            if (found is not null && found.DeclaringType != typeof(Component)) Hooks |= hook;
+        }
+    }
+
+    public int UpdateOrder { get; }
+    public bool OnePerObject { get; }
+    public bool RunsInEditor { get; }
+    public IReadOnlyList<Type> Requires { get; }
+    public ComponentHooks Hooks { get; }
+
+    public static ComponentTypeInfo Of(Type type)
+    {
+        if (!Known.TryGetValue(type, out var info))
+        {
+            info = new ComponentTypeInfo(type);
+            Known[type] = info;
+        }
+        return info;
+    }
+}

@@ -1,0 +1,223 @@
+namespace Engine;
+
+/// <summary>A host's component lifecycle: awake, enable and disable at the right moments, creation batches,
+/// and destruction (immediate detachment, hooks at the end of the frame, delayed destroys in game time).</summary>
+internal sealed class ObjectLifecycle(EngineHost host)
+{
+    private readonly List<Component> _batchCreated = new();
+    private readonly List<Component> _batchDeferred = new();
+    private readonly List<EngineObject> _destroyQueue = new();
+    private readonly List<(EngineObject Target, double Due)> _delayed = new();
+
+    public int BatchDepth;
+
+    /// <summary>A component was just added to its object.</summary>
+    public void Created(Component component)
+    {
+        if (!HooksAllowed(component)) return;
+        if (BatchDepth > 0)
+        {
+            component.PendingAwake = true;
+            component.PendingEnable = true;
+            _batchCreated.Add(component);
+            return;
+        }
+        Awaken(component);
+        Refresh(component);
+    }
+
+    /// <summary>Runs the enable or disable hook when the component's active-and-enabled state changed.</summary>
+    public void Refresh(Component component)
+    {
+        if (component.IsDestroyed || !component.Awakened) return;
+        var wanted = component.Enabled && component.SceneObject.ActiveInHierarchy;
+        if (wanted == component.Live) return;
+        if (wanted)
+        {
+            if (BatchDepth > 0)
+            {
+                if (!component.PendingEnable)
+                {
+                    component.PendingEnable = true;
+                    _batchDeferred.Add(component);
+                }
+                return;
+            }
+            component.Live = true;
+            host.Loop.Enlist(component);
+            if (!component.Started && !component.InStartQueue) host.Loop.QueueStart(component);
+            Invoke(component, static c => c.OnEnable());
+        }
+        else
+        {
+            component.Live = false;
+            host.Loop.Delist(component);
+            component.StopAllRoutines();
+            Invoke(component, static c => c.OnDisable());
+        }
+    }
+
+    /// <summary>Ends a creation scope; the outermost one awakes every new component in hierarchy order, then
+    /// enables those active and enabled.</summary>
+    public void EndBatch()
+    {
+        if (--BatchDepth > 0 || _batchCreated.Count + _batchDeferred.Count == 0) return;
+        var created = _batchCreated.ToArray();
+        var deferred = _batchDeferred.ToArray();
+        _batchCreated.Clear();
+        _batchDeferred.Clear();
+
+        var roots = new List<SceneObject>();
+        var seen = new HashSet<SceneObject>();
+        foreach (var component in created)
+        {
+            var root = component.SceneObject.Transform.Root.SceneObject;
+            if (seen.Add(root)) roots.Add(root);
+        }
+        foreach (var root in roots) AwakenPending(root);
+        foreach (var component in created)
+        {
+            // Anything moved out of the hierarchies walked above still gets its hook.
+            if (!component.PendingAwake) continue;
+            component.PendingAwake = false;
+            Awaken(component);
+        }
+        foreach (var root in roots) EnablePending(root);
+        foreach (var component in created) EnableIfPending(component);
+        foreach (var component in deferred) EnableIfPending(component);
+    }
+
+    /// <summary>The component is no longer present: it leaves every pass now; its hooks come at the end of the frame.</summary>
+    public void MarkDestroyed(Component component)
+    {
+        if (component.IsDestroyed) return;
+        component.IsDestroyed = true;
+        component.PendingAwake = false;
+        component.PendingEnable = false;
+        if (component.Live) host.Loop.Delist(component);
+        component.StopAllRoutines();
+    }
+
+    public void Enqueue(EngineObject destroyed) => _destroyQueue.Add(destroyed);
+
+    public void DestroyLater(EngineObject target, float delaySeconds) => _delayed.Add((target, host.Clock.Now + delaySeconds));
+
+    /// <summary>Starts the delayed destroys that fell due in game time.</summary>
+    public void DestroyDue()
+    {
+        if (_delayed.Count == 0) return;
+        var now = host.Clock.Now;
+        var kept = 0;
+        for (var i = 0; i < _delayed.Count; i++)
+        {
+            var (target, due) = _delayed[i];
+            if (target.IsDestroyed) continue;
+            if (now >= due) target.BeginDestroy();
+            else _delayed[kept++] = _delayed[i];
+        }
+        _delayed.RemoveRange(kept, _delayed.Count - kept);
+    }
+
+    /// <summary>Runs disable, then destroy hooks of everything destroyed so far, including what those hooks destroy.</summary>
+    public void ProcessDestroyQueue()
+    {
+        for (var i = 0; i < _destroyQueue.Count; i++)
+        {
+            switch (_destroyQueue[i])
+            {
+                case SceneObject sceneObject:
+                    DisableHierarchy(sceneObject);
+                    FinishHierarchy(sceneObject);
+                    break;
+                case Component component:
+                    Disable(component);
+                    Finish(component);
+                    component.SceneObject.Components.Remove(component);
+                    break;
+            }
+        }
+        _destroyQueue.Clear();
+    }
+
+    public void ForgetDelayed() => _delayed.Clear();
+
+    private bool HooksAllowed(Component component) =>
+        !host.SceneList.IsTemplates(component.SceneObject.Scene)
+        && (host.Application.IsPlaying || component.TypeInfo.RunsInEditor);
+
+    private static void Awaken(Component component)
+    {
+        if (component.Awakened || component.IsDestroyed) return;
+        component.Awakened = true;
+        Invoke(component, static c => c.OnAwake());
+    }
+
+    private void AwakenPending(SceneObject sceneObject)
+    {
+        var components = sceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (!component.PendingAwake) continue;
+            component.PendingAwake = false;
+            Awaken(component);
+        }
+        var children = sceneObject.Transform.Children;
+        for (var i = 0; i < children.Count; i++) AwakenPending(children[i].SceneObject);
+    }
+
+    private void EnablePending(SceneObject sceneObject)
+    {
+        var components = sceneObject.Components;
+        for (var i = 0; i < components.Count; i++) EnableIfPending(components[i]);
+        var children = sceneObject.Transform.Children;
+        for (var i = 0; i < children.Count; i++) EnablePending(children[i].SceneObject);
+    }
+
+    private void EnableIfPending(Component component)
+    {
+        if (!component.PendingEnable) return;
+        component.PendingEnable = false;
+        Refresh(component);
+    }
+
+    private static void DisableHierarchy(SceneObject sceneObject)
+    {
+        foreach (var component in sceneObject.Components.ToArray()) Disable(component);
+        var children = sceneObject.Transform.Children;
+        for (var i = 0; i < children.Count; i++) DisableHierarchy(children[i].SceneObject);
+    }
+
+    private static void FinishHierarchy(SceneObject sceneObject)
+    {
+        foreach (var component in sceneObject.Components.ToArray()) Finish(component);
+        var children = sceneObject.Transform.Children;
+        for (var i = 0; i < children.Count; i++) FinishHierarchy(children[i].SceneObject);
+    }
+
+    private static void Disable(Component component)
+    {
+        if (!component.Live) return;
+        component.Live = false;
+        Invoke(component, static c => c.OnDisable());
+    }
+
+    private static void Finish(Component component)
+    {
+        if (component.Finalized) return;
+        component.Finalized = true;
+        if (component.Awakened) Invoke(component, static c => c.OnDestroy());
+    }
+
+    private static void Invoke(Component component, Action<Component> hook)
+    {
+        try
+        {
+            hook(component);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, component);
+        }
+    }
+}

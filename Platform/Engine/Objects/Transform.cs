@@ -1,0 +1,266 @@
+using Engine.Serialization;
+
+namespace Engine;
+
+/// <summary>An object's place in its parent's space and in the world. World values are cached and recomputed
+/// only after a change up the parent chain, so reading them every frame is cheap.</summary>
+public class Transform : Component
+{
+    [Serialized] private Vector3 _localPosition;
+    [Serialized] private Quaternion _localRotation = Quaternion.identity;
+    [Serialized] private Vector3 _localScale = Vector3.one;
+
+    private Transform? _parent;
+    private readonly List<Transform> _children = new();
+
+    private bool _worldDirty = true;
+    private bool _inverseDirty = true;
+    private Matrix4x4 _localToWorld;
+    private Matrix4x4 _worldToLocal;
+    private Vector3 _position;
+    private Quaternion _rotation;
+    private Vector3 _lossyScale;
+
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set { _localPosition = value; MarkWorldDirty(); }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set { _localRotation = value; MarkWorldDirty(); }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set { _localScale = value; MarkWorldDirty(); }
+    }
+
+    public Vector3 LocalEulerAngles
+    {
+        get => _localRotation.EulerAngles;
+        set => LocalRotation = Quaternion.Euler(value);
+    }
+
+    public Vector3 Position
+    {
+        get { EnsureWorld(); return _position; }
+        set => LocalPosition = _parent is null ? value : _parent.WorldToLocal.MultiplyPoint3x4(value);
+    }
+
+    public Quaternion Rotation
+    {
+        get { EnsureWorld(); return _rotation; }
+        set => LocalRotation = _parent is null ? value : Quaternion.Inverse(_parent.Rotation) * value;
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => Rotation.EulerAngles;
+        set => Rotation = Quaternion.Euler(value);
+    }
+
+    /// <summary>The product of the scales along the parent chain, component by component.</summary>
+    public Vector3 LossyScale
+    {
+        get { EnsureWorld(); return _lossyScale; }
+    }
+
+    public Vector3 Forward => Rotation * Vector3.forward;
+    public Vector3 Right => Rotation * Vector3.right;
+    public Vector3 Up => Rotation * Vector3.up;
+
+    public Matrix4x4 LocalToWorld
+    {
+        get { EnsureWorld(); return _localToWorld; }
+    }
+
+    public Matrix4x4 WorldToLocal
+    {
+        get
+        {
+            EnsureWorld();
+            if (_inverseDirty)
+            {
+                _worldToLocal = _localToWorld.Inverse;
+                _inverseDirty = false;
+            }
+            return _worldToLocal;
+        }
+    }
+
+    public Transform? Parent => _parent;
+
+    public Transform Root
+    {
+        get
+        {
+            var at = this;
+            while (at._parent is not null) at = at._parent;
+            return at;
+        }
+    }
+
+    public int ChildCount => _children.Count;
+    public Transform GetChild(int index) => _children[index];
+
+    internal List<Transform> Children => _children;
+
+    /// <summary>The place among the parent's children, or among the scene's roots for a root.</summary>
+    public int SiblingIndex
+    {
+        get => _parent is null ? SceneObject.Scene.Roots.IndexOf(SceneObject) : _parent._children.IndexOf(this);
+        set
+        {
+            if (_parent is null) Move(SceneObject.Scene.Roots, SceneObject, value);
+            else Move(_parent._children, this, value);
+        }
+    }
+
+    /// <summary>True for the ancestor itself and for every transform below it.</summary>
+    public bool IsChildOf(Transform ancestor)
+    {
+        for (var at = this; at is not null; at = at._parent)
+        {
+            if (at == ancestor) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Puts this transform under a parent (none: a root of its scene), last among the siblings;
+    /// by default its world position, rotation and scale stay as they were.</summary>
+    public void SetParent(Transform? parent, bool keepWorldPosition = true)
+    {
+        if (parent == _parent || IsDestroyed) return;
+        if (parent is not null)
+        {
+            if (parent.IsDestroyed)
+            {
+                Log.Error($"{Name} cannot be put under destroyed {parent.Name}", this);
+                return;
+            }
+            if (parent.IsChildOf(this))
+            {
+                Log.Error($"{Name} cannot be put under its own descendant {parent.Name}", this);
+                return;
+            }
+        }
+        var position = Position;
+        var rotation = Rotation;
+        var scale = LossyScale;
+
+        if (_parent is null) SceneObject.Scene.Roots.Remove(SceneObject);
+        else _parent._children.Remove(this);
+        _parent = parent;
+        if (parent is null)
+        {
+            SceneObject.Scene.Roots.Add(SceneObject);
+        }
+        else
+        {
+            parent._children.Add(this);
+            if (parent.SceneObject.Scene != SceneObject.Scene) SceneObject.MoveToScene(parent.SceneObject.Scene);
+        }
+
+        if (keepWorldPosition)
+        {
+            if (parent is null)
+            {
+                _localPosition = position;
+                _localRotation = rotation;
+                _localScale = scale;
+            }
+            else
+            {
+                _localPosition = parent.WorldToLocal.MultiplyPoint3x4(position);
+                _localRotation = Quaternion.Inverse(parent.Rotation) * rotation;
+                _localScale = Divide(scale, parent.LossyScale);
+            }
+        }
+        MarkWorldDirty(force: true);
+        SceneObject.RefreshActiveInHierarchy();
+    }
+
+    /// <summary>Local point to world: scale, rotation, then translation along the parent chain.</summary>
+    public Vector3 TransformPoint(Vector3 local) => LocalToWorld.MultiplyPoint3x4(local);
+    public Vector3 InverseTransformPoint(Vector3 world) => WorldToLocal.MultiplyPoint3x4(world);
+
+    /// <summary>Local direction to world: rotation only, length kept.</summary>
+    public Vector3 TransformDirection(Vector3 local) => Rotation * local;
+    public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Inverse(Rotation) * world;
+
+    /// <summary>Local vector to world: scale and rotation, no translation.</summary>
+    public Vector3 TransformVector(Vector3 local) => LocalToWorld.MultiplyVector(local);
+    public Vector3 InverseTransformVector(Vector3 world) => WorldToLocal.MultiplyVector(world);
+
+    /// <summary>Turns forward toward a world point with up as near the given up as it can; a point at the
+    /// transform's own position leaves the rotation as it is.</summary>
+    public void LookAt(Vector3 worldPoint, Vector3 worldUp)
+    {
+        var direction = worldPoint - Position;
+        if (direction.SqrMagnitude < 1e-12f) return;
+        Rotation = Quaternion.LookRotation(direction, worldUp);
+    }
+
+    public void LookAt(Vector3 worldPoint) => LookAt(worldPoint, Vector3.up);
+
+    /// <summary>Leaves the parent (or the scene's roots) at once; used when the object is destroyed.</summary>
+    internal void DetachForDestroy()
+    {
+        if (_parent is null)
+        {
+            SceneObject.Scene.Roots.Remove(SceneObject);
+            return;
+        }
+        _parent._children.Remove(this);
+        _parent = null;
+        MarkWorldDirty(force: true);
+    }
+
+    private void EnsureWorld()
+    {
+        if (!_worldDirty) return;
+        var local = Matrix4x4.TRS(_localPosition, _localRotation, _localScale);
+        if (_parent is null)
+        {
+            _localToWorld = local;
+            _position = _localPosition;
+            _rotation = _localRotation;
+            _lossyScale = _localScale;
+        }
+        else
+        {
+            _parent.EnsureWorld();
+            _localToWorld = _parent._localToWorld * local;
+            _position = _parent._localToWorld.MultiplyPoint3x4(_localPosition);
+            _rotation = _parent._rotation * _localRotation;
+            _lossyScale = Vector3.Scale(_parent._lossyScale, _localScale);
+        }
+        _worldDirty = false;
+    }
+
+    // A dirty transform always has dirty descendants, so marking stops at the first one already dirty.
+    private void MarkWorldDirty(bool force = false)
+    {
+        if (_worldDirty && !force) return;
+        _worldDirty = true;
+        _inverseDirty = true;
+        for (var i = 0; i < _children.Count; i++) _children[i].MarkWorldDirty();
+    }
+
+    private static Vector3 Divide(Vector3 scale, Vector3 by) => new(
+        by.x != 0f ? scale.x / by.x : scale.x,
+        by.y != 0f ? scale.y / by.y : scale.y,
+        by.z != 0f ? scale.z / by.z : scale.z);
+
+    private static void Move<T>(List<T> list, T item, int index)
+    {
+        var from = list.IndexOf(item);
+        if (from < 0) return;
+        list.RemoveAt(from);
+        list.Insert(Math.Clamp(index, 0, list.Count), item);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Engine.Rendering;
+
+public enum DebugItemKind { Line, Sphere, Cube, Rectangle }

@@ -1,0 +1,87 @@
+namespace Engine.Serialization;
+
+/// <summary>
+/// Deep-copies a hierarchy: the same objects and components with their stored fields copied. References to
+/// objects and components inside the hierarchy point to the copies; references outside stay as they are.
+/// </summary>
+internal static class HierarchyCloner
+{
+    /// <summary>The copy's root, under the parent or a root of the active scene; it takes the template root's own active flag.</summary>
+    internal static SceneObject Clone(SceneObject template, Transform? parent)
+    {
+        ArgumentNullException.ThrowIfNull(template);
+        var scene = parent?.SceneObject.Scene ?? Scenes.Active;
+        var copies = new Dictionary<EngineObject, EngineObject>();
+        var pairs = new List<(Component Original, Component Copy)>();
+        using (CreationBatch.Begin())
+        {
+            var root = CopyStructure(template, parent, scene, copies, pairs);
+            CopyFields(template.Name, copies, pairs);
+            return root;
+        }
+    }
+
+    private static SceneObject CopyStructure(SceneObject original, Transform? parent, Scene scene,
+        Dictionary<EngineObject, EngineObject> copies, List<(Component, Component)> pairs)
+    {
+        var copy = new SceneObject(original.Name, scene, original.Transform.GetType())
+        {
+            HideFlags = original.HideFlags,
+            Layer = original.Layer,
+        };
+        if (parent is not null)
+            copy.Transform.SetParent(parent, keepWorldPosition: false);
+        copy.SetActive(original.ActiveSelf);
+        copies[original] = copy;
+
+        var claimed = new List<Component>();
+        foreach (var component in original.Components)
+        {
+            if (component.IsDestroyed)
+                continue;
+            var added = component is Transform ? copy.Transform : Claim(copy, component.GetType(), claimed) ?? copy.AddComponent(component.GetType());
+            if (added is null)
+                continue;
+            added.HideFlags = component.HideFlags;
+            claimed.Add(added);
+            copies[component] = added;
+            pairs.Add((component, added));
+        }
+
+        var children = original.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (!children[i].IsDestroyed)
+                CopyStructure(children[i].SceneObject, copy.Transform, scene, copies, pairs);
+        }
+        return copy;
+    }
+
+    /// <summary>A component that a requirement already added to the copy and no original has taken yet.</summary>
+    private static Component? Claim(SceneObject copy, Type type, List<Component> claimed)
+    {
+        foreach (var existing in copy.Components)
+            if (existing.GetType() == type && !claimed.Contains(existing))
+                return existing;
+        return null;
+    }
+
+    private static void CopyFields(string name, Dictionary<EngineObject, EngineObject> copies, List<(Component Original, Component Copy)> pairs)
+    {
+        var live = new List<EngineObject>();
+        var source = $"copy of {name}";
+        using var writer = new JsonValueWriter(ReferenceMode.Live, live: live);
+        writer.WriteRoots(pairs.Select(pair => (object)pair.Original));
+        using var document = JsonText.Parse(writer.Written, source)!;
+
+        var reader = new JsonValueReader(source, ReferenceMode.Live) { Live = live, Copies = copies };
+        var index = 0;
+        foreach (var data in document.RootElement.EnumerateArray())
+        {
+            var copy = pairs[index++].Copy;
+            reader.Populate(copy, StoredShape.Of(copy.GetType()).Layout, data);
+            if (copy is Transform transform)
+                transform.LocalPosition = transform.LocalPosition;   // refresh world caches after raw field writes
+        }
+    }
+}

@@ -1,0 +1,384 @@
+using System.Collections;
+using System.Globalization;
+using System.Text.Json;
+
+namespace Engine.Serialization;
+
+/// <summary>
+/// Reads values by the stored-field contract. A bad value is reported once, with the file and the JSON path,
+/// and loads as empty: references and type-named values become none, array elements their default, and a
+/// plain field keeps the value it was created with.
+/// </summary>
+internal sealed class JsonValueReader(string source, ReferenceMode mode)
+{
+    public string Source { get; } = source;
+
+    public JsonPath Path { get; } = new();
+
+    /// <summary>Live mode: the objects the writer referenced, by index.</summary>
+    public IReadOnlyList<EngineObject>? Live { get; init; }
+
+    /// <summary>Live mode: originals that are replaced by their copies.</summary>
+    public IReadOnlyDictionary<EngineObject, EngineObject>? Copies { get; init; }
+
+    /// <summary>Scene mode: the objects of the file by their ids.</summary>
+    public IReadOnlyDictionary<long, SceneObject>? SceneIds { get; init; }
+
+    public void Warn(string problem) => Log.Warning($"{Source}: {Path}: {problem}");
+
+    /// <summary>A top-level value of the given type; a composite may name a more derived type in "$type".</summary>
+    public object? ReadRoot(JsonElement root, Type type)
+    {
+        var shape = StoredShape.Of(type);
+        if (shape.Kind is not (ShapeKind.Composite or ShapeKind.Reference))
+            return TryRead(root, shape, polymorphic: false, out var plain) ? plain : null;
+        if (root.ValueKind == JsonValueKind.Null)
+            return null;
+        if (root.ValueKind != JsonValueKind.Object)
+        {
+            WarnShape(root, shape);
+            return null;
+        }
+        var concrete = type;
+        if (root.TryGetProperty("$type", out var typeName))
+        {
+            concrete = ResolveType(typeName, type);
+            if (concrete is null)
+                return null;
+        }
+        else if (shape.NeedsTypeName)
+        {
+            Warn($"missing \"$type\" (a {type.Name} is abstract)");
+            return null;
+        }
+        var layout = StoredShape.Of(concrete).Layout;
+        var instance = Create(layout, concrete);
+        if (instance is not null)
+            Populate(instance, layout, root);
+        return instance;
+    }
+
+    /// <summary>A fresh instance, or none when its constructor fails (reported).</summary>
+    public object? Create(CompositeLayout layout, Type type)
+    {
+        try
+        {
+            return layout.Create();
+        }
+        catch (Exception e)
+        {
+            Warn($"a {type.Name} could not be created: {(e.InnerException ?? e).Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Sets every field present in <paramref name="data"/>; fields it lacks keep their values.</summary>
+    public void Populate(object target, CompositeLayout layout, JsonElement data)
+    {
+        foreach (var property in data.EnumerateObject())
+        {
+            if (property.Name.StartsWith('$'))
+                continue;
+            var field = layout.Find(property.Name);
+            if (field is null)
+                continue;
+            Path.Push(property.Name);
+            if (TryRead(property.Value, field.Shape, field.Polymorphic, out var value))
+                field.Field.SetValue(target, value);
+            Path.Pop();
+        }
+        if (layout.HasHooks)
+        {
+            try
+            {
+                ((ISerializationHooks)target).OnAfterDeserialize();
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, target as EngineObject);
+            }
+        }
+    }
+
+    /// <summary>False when the value was reported and the destination should keep what it holds.</summary>
+    public bool TryRead(JsonElement e, StoredShape shape, bool polymorphic, out object? value)
+    {
+        value = null;
+        switch (shape.Kind)
+        {
+            case ShapeKind.Boolean when e.ValueKind is JsonValueKind.True or JsonValueKind.False:
+                value = e.GetBoolean();
+                return true;
+            case ShapeKind.Integer when e.ValueKind == JsonValueKind.Number && TryInteger(e, shape.Type, out value):
+                return true;
+            case ShapeKind.Real when TryReal(e, shape.Type, out value):
+                return true;
+            case ShapeKind.Char when e.ValueKind == JsonValueKind.String && e.GetString() is { Length: 1 } letter:
+                value = letter[0];
+                return true;
+            case ShapeKind.String when e.ValueKind is JsonValueKind.String or JsonValueKind.Null:
+                value = e.GetString();
+                return true;
+            case ShapeKind.Enum when TryEnum(e, shape.Type, out value):
+                return true;
+            case ShapeKind.Nullable:
+                if (e.ValueKind == JsonValueKind.Null)
+                    return true;
+                return TryRead(e, shape.Element!, polymorphic, out value);
+            case ShapeKind.Array or ShapeKind.List when e.ValueKind == JsonValueKind.Null:
+                // Stored sequences are never null, so game code need not guard them.
+                value = shape.Kind == ShapeKind.Array
+                    ? Array.CreateInstance(shape.Element!.Type, 0)
+                    : Activator.CreateInstance(shape.Type);
+                return true;
+            case ShapeKind.Array when e.ValueKind == JsonValueKind.Array:
+                value = ReadArray(e, shape.Element!, polymorphic);
+                return true;
+            case ShapeKind.List when e.ValueKind == JsonValueKind.Array:
+                value = ReadList(e, shape, polymorphic);
+                return true;
+            case ShapeKind.Reference:
+                return TryReference(e, shape.Type, out value);
+            case ShapeKind.Composite when shape.WritesTypeName(polymorphic):
+                return TryPolymorphic(e, shape, out value);
+            case ShapeKind.Composite when e.ValueKind == JsonValueKind.Null && !shape.Type.IsValueType:
+                return true;
+            case ShapeKind.Composite when e.ValueKind == JsonValueKind.Object:
+                var layout = shape.Layout;
+                value = Create(layout, shape.Type);
+                if (value is null)
+                    return false;
+                Populate(value, layout, e);
+                return true;
+            case ShapeKind.Unsupported:
+                return false;
+        }
+        WarnShape(e, shape);
+        return false;
+    }
+
+    private Array ReadArray(JsonElement e, StoredShape element, bool polymorphic)
+    {
+        var array = Array.CreateInstance(element.Type, e.GetArrayLength());
+        var index = 0;
+        foreach (var item in e.EnumerateArray())
+        {
+            Path.Push(index);
+            if (TryRead(item, element, polymorphic, out var value))
+                array.SetValue(value, index);
+            Path.Pop();
+            index++;
+        }
+        return array;
+    }
+
+    private IList ReadList(JsonElement e, StoredShape shape, bool polymorphic)
+    {
+        var list = (IList)Activator.CreateInstance(shape.Type, e.GetArrayLength())!;
+        var element = shape.Element!;
+        var empty = element.Type.IsValueType ? Activator.CreateInstance(element.Type) : null;
+        var index = 0;
+        foreach (var item in e.EnumerateArray())
+        {
+            Path.Push(index);
+            list.Add(TryRead(item, element, polymorphic, out var value) ? value : empty);
+            Path.Pop();
+            index++;
+        }
+        return list;
+    }
+
+    private bool TryPolymorphic(JsonElement e, StoredShape shape, out object? value)
+    {
+        value = null;
+        if (e.ValueKind == JsonValueKind.Null)
+            return true;
+        if (e.ValueKind != JsonValueKind.Object)
+        {
+            WarnShape(e, shape);
+            return false;
+        }
+        if (!e.TryGetProperty("$type", out var typeName))
+        {
+            Warn("missing \"$type\"");
+            return true;
+        }
+        var type = ResolveType(typeName, shape.Type);
+        if (type is null)
+            return true;
+        if (StoredShape.Of(type).Kind != ShapeKind.Composite)
+        {
+            // Engine objects are referenced, never stored inline.
+            Warn($"type '{TypeNames.Write(type)}' cannot be stored inline");
+            return true;
+        }
+        var layout = StoredShape.Of(type).Layout;
+        value = Create(layout, type);
+        if (value is not null)
+            Populate(value, layout, e);
+        return true;
+    }
+
+    /// <summary>A concrete class named by a "$type" value, or none (reported).</summary>
+    private Type? ResolveType(JsonElement typeName, Type requiredBase)
+    {
+        var name = typeName.ValueKind == JsonValueKind.String ? typeName.GetString()! : typeName.GetRawText();
+        var type = TypeNames.Resolve(name, requiredBase, out var problem);
+        if (type is null)
+        {
+            Warn(problem!);
+            return null;
+        }
+        if (type.IsAbstract || type.IsInterface || type.IsValueType)
+        {
+            Warn($"type '{name}' cannot be created from data");
+            return null;
+        }
+        return type;
+    }
+
+    private bool TryReference(JsonElement e, Type type, out object? value)
+    {
+        value = null;
+        if (e.ValueKind == JsonValueKind.Null)
+            return true;
+        if (e.ValueKind == JsonValueKind.Object && e.TryGetProperty("$asset", out var assetId)
+            && assetId.ValueKind == JsonValueKind.String)
+        {
+            value = Assets.Find(assetId.GetString()!, type, out var problem);
+            if (problem is not null)
+                Warn(problem);
+            return true;
+        }
+        if (e.ValueKind == JsonValueKind.Object && e.TryGetProperty("$ref", out var id) && id.TryGetInt64(out var number))
+        {
+            value = ResolveSceneReference(number, type);
+            return true;
+        }
+        Warn($"expected a reference ({{\"$asset\": id}}, {{\"$ref\": id}} or null), found {Excerpt(e)}");
+        return false;
+    }
+
+    private EngineObject? ResolveSceneReference(long id, Type type)
+    {
+        EngineObject? target;
+        switch (mode)
+        {
+            case ReferenceMode.Live:
+                target = id >= 0 && id < Live!.Count ? Live[(int)id] : null;
+                if (target is not null && Copies is not null && Copies.TryGetValue(target, out var copy))
+                    target = copy;
+                return target;
+            case ReferenceMode.Scene:
+                if (!SceneIds!.TryGetValue(id, out var sceneObject))
+                {
+                    Warn($"no object with id {id} in this file");
+                    return null;
+                }
+                target = type.IsInstanceOfType(sceneObject) ? sceneObject : FindComponent(sceneObject, type);
+                if (target is null)
+                    Warn($"object {id} has no {type.Name}");
+                return target;
+            default:
+                Warn("a scene reference outside a scene file");
+                return null;
+        }
+    }
+
+    private static Component? FindComponent(SceneObject sceneObject, Type type)
+    {
+        foreach (var component in sceneObject.Components)
+            if (type.IsInstanceOfType(component) && !component.IsDestroyed)
+                return component;
+        return null;
+    }
+
+    private static bool TryInteger(JsonElement e, Type type, out object? value)
+    {
+        value = null;
+        var code = Type.GetTypeCode(type);
+        if (code == TypeCode.UInt64)
+        {
+            if (!e.TryGetUInt64(out var large))
+                return false;
+            value = large;
+            return true;
+        }
+        if (!e.TryGetInt64(out var number))
+            return false;
+        try
+        {
+            value = Convert.ChangeType(number, code, CultureInfo.InvariantCulture);
+            return true;
+        }
+        catch (OverflowException)
+        {
+            return false;
+        }
+    }
+
+    private static bool TryReal(JsonElement e, Type type, out object? value)
+    {
+        value = null;
+        var code = Type.GetTypeCode(type);
+        if (e.ValueKind == JsonValueKind.Number)
+        {
+            if (code == TypeCode.Decimal)
+            {
+                if (!e.TryGetDecimal(out var exact))
+                    return false;
+                value = exact;
+                return true;
+            }
+            if (!e.TryGetDouble(out var number))
+                return false;
+            value = code == TypeCode.Single ? (object)(float)number : number;
+            return true;
+        }
+        // Infinities and NaN are written as text.
+        if (e.ValueKind == JsonValueKind.String && code != TypeCode.Decimal
+            && e.GetString() is "NaN" or "Infinity" or "-Infinity")
+        {
+            var special = double.Parse(e.GetString()!, CultureInfo.InvariantCulture);
+            value = code == TypeCode.Single ? (object)(float)special : special;
+            return true;
+        }
+        return false;
+    }
+
+    private static bool TryEnum(JsonElement e, Type type, out object? value)
+    {
+        value = null;
+        if (e.ValueKind == JsonValueKind.String)
+            return Enum.TryParse(type, e.GetString(), ignoreCase: false, out value);
+        if (e.ValueKind == JsonValueKind.Number && e.TryGetInt64(out var number))
+        {
+            value = Enum.ToObject(type, number);
+            return true;
+        }
+        return false;
+    }
+
+    private void WarnShape(JsonElement e, StoredShape shape)
+    {
+        var expected = shape.Kind switch
+        {
+            ShapeKind.Boolean => "true or false",
+            ShapeKind.Integer => $"a whole number ({shape.Type.Name})",
+            ShapeKind.Real => "a number",
+            ShapeKind.Char => "a one-letter string",
+            ShapeKind.String => "a string",
+            ShapeKind.Enum => $"a {shape.Type.Name} name",
+            ShapeKind.Array or ShapeKind.List => "an array",
+            ShapeKind.Reference => "a reference",
+            _ => $"an object ({shape.Type.Name})",
+        };
+        Warn($"expected {expected}, found {Excerpt(e)}");
+    }
+
+    private static string Excerpt(JsonElement e)
+    {
+        var text = e.GetRawText();
+        return text.Length <= 40 ? text : text[..37] + "...";
+    }
+}

@@ -1,0 +1,57 @@
+using System.Text.Json;
+
+namespace Engine.Serialization;
+
+/// <summary>
+/// Reads a scene file: {"objects": [entry, ...]}, each entry {"id", "name", "layer", "active",
+/// "transform", "components": [{"$type", fields...}], "children": [entry, ...]}.
+/// </summary>
+internal static class SceneFile
+{
+    /// <summary>Builds the file's objects into the scene; false when the file is missing or malformed (reported, nothing built).</summary>
+    internal static bool Load(string path, Scene scene)
+    {
+        var host = EngineHost.Require();
+        var source = path.Replace('\\', '/');
+        var full = System.IO.Path.IsPathRooted(path) || host.Options.ContentRoot is null
+            ? path
+            : System.IO.Path.Combine(host.Options.ContentRoot, path);
+        if (!File.Exists(full))
+        {
+            Log.Error($"{source}: scene file not found");
+            return false;
+        }
+        using var document = JsonText.ParseFile(full, source);
+        if (document is null)
+            return false;
+
+        var builder = new SceneObjectBuilder(source, scene);
+        var root = document.RootElement;
+        if (root.ValueKind != JsonValueKind.Object)
+        {
+            builder.Reader.Warn("expected an object with an \"objects\" array");
+            return false;
+        }
+        if (!root.TryGetProperty("objects", out var objects))
+            return true;
+
+        builder.Reader.Path.Push("objects");
+        if (objects.ValueKind != JsonValueKind.Array)
+        {
+            builder.Reader.Warn($"expected an array, found {objects.ValueKind}");
+            return false;
+        }
+        using (CreationBatch.Begin())
+        {
+            var index = 0;
+            foreach (var entry in objects.EnumerateArray())
+            {
+                builder.Reader.Path.Push(index++);
+                builder.Build(entry, parent: null, "Object");
+                builder.Reader.Path.Pop();
+            }
+            builder.ReadFields();
+        }
+        return true;
+    }
+}

@@ -1,0 +1,242 @@
+using System.Text.Json;
+
+namespace Engine.Serialization;
+
+/// <summary>
+/// Builds scene objects from their JSON entries in two passes: first every object with its transform and
+/// components, then the components' fields, so a {"$ref": id} may name any object of the file.
+/// </summary>
+internal sealed class SceneObjectBuilder
+{
+    private static readonly StoredShape VectorShape = StoredShape.Of(typeof(Vector3));
+
+    private readonly Scene _scene;
+    private readonly Dictionary<long, SceneObject> _ids = new();
+    private readonly List<(Component Component, JsonElement Data, (string?, int)[] Path)> _pending = new();
+    private readonly List<Component> _claimed = new();
+    private readonly JsonValueReader _reader;
+
+    public SceneObjectBuilder(string source, Scene scene)
+    {
+        _scene = scene;
+        _reader = new JsonValueReader(source, ReferenceMode.Scene) { SceneIds = _ids };
+    }
+
+    public JsonValueReader Reader => _reader;
+
+    /// <summary>Pass one: the object of one entry and its descendants; none when the entry is not an object (reported).</summary>
+    public SceneObject? Build(JsonElement entry, Transform? parent, string defaultName)
+    {
+        if (entry.ValueKind != JsonValueKind.Object)
+        {
+            _reader.Warn($"expected an object entry, found {entry.ValueKind}");
+            return null;
+        }
+
+        var name = ReadName(entry, defaultName);
+        var components = ResolveComponents(entry, out var transformType);
+        var built = transformType is null
+            ? new SceneObject(name, _scene)
+            : new SceneObject(name, _scene, transformType);
+        if (parent is not null)
+            built.Transform.SetParent(parent, keepWorldPosition: false);
+
+        ReadId(entry, built);
+        ReadLayer(entry, built);
+        ReadActive(entry, built);
+        ReadTransform(entry, built.Transform);
+        AddComponents(built, components);
+        BuildChildren(entry, built);
+        return built;
+    }
+
+    /// <summary>Pass two: reads the fields of every component built, in file order.</summary>
+    public void ReadFields()
+    {
+        foreach (var (component, data, path) in _pending)
+        {
+            _reader.Path.Restore(path);
+            _reader.Populate(component, StoredShape.Of(component.GetType()).Layout, data);
+            if (component is Transform transform)
+                transform.LocalPosition = transform.LocalPosition;   // refresh world caches after raw field writes
+        }
+        _pending.Clear();
+        _reader.Path.Restore([]);
+    }
+
+    private string ReadName(JsonElement entry, string defaultName)
+    {
+        if (!entry.TryGetProperty("name", out var name))
+            return defaultName;
+        if (name.ValueKind == JsonValueKind.String)
+            return name.GetString()!;
+        _reader.Path.Push("name");
+        _reader.Warn($"expected a string, found {name.ValueKind}");
+        _reader.Path.Pop();
+        return defaultName;
+    }
+
+    private void ReadId(JsonElement entry, SceneObject built)
+    {
+        if (!entry.TryGetProperty("id", out var id))
+            return;
+        _reader.Path.Push("id");
+        if (!id.TryGetInt64(out var number))
+            _reader.Warn($"expected a whole number, found {id.GetRawText()}");
+        else if (!_ids.TryAdd(number, built))
+            _reader.Warn($"id {number} is already used by {_ids[number].Name}; references go to that one");
+        _reader.Path.Pop();
+    }
+
+    private void ReadLayer(JsonElement entry, SceneObject built)
+    {
+        if (!entry.TryGetProperty("layer", out var layer))
+            return;
+        _reader.Path.Push("layer");
+        if (layer.TryGetInt32(out var number) && number is >= 0 and <= 31)
+            built.Layer = number;
+        else
+            _reader.Warn($"expected a layer from 0 to 31, found {layer.GetRawText()}");
+        _reader.Path.Pop();
+    }
+
+    private void ReadActive(JsonElement entry, SceneObject built)
+    {
+        if (!entry.TryGetProperty("active", out var active))
+            return;
+        _reader.Path.Push("active");
+        if (active.ValueKind is JsonValueKind.True or JsonValueKind.False)
+            built.SetActive(active.GetBoolean());
+        else
+            _reader.Warn($"expected true or false, found {active.GetRawText()}");
+        _reader.Path.Pop();
+    }
+
+    /// <summary>"transform": {"position", "rotation" (Euler degrees), "scale"}, each {"x","y","z"}, all optional.</summary>
+    private void ReadTransform(JsonElement entry, Transform transform)
+    {
+        if (!entry.TryGetProperty("transform", out var data))
+            return;
+        _reader.Path.Push("transform");
+        if (data.ValueKind != JsonValueKind.Object)
+            _reader.Warn($"expected an object, found {data.GetRawText()}");
+        else
+        {
+            if (ReadVector(data, "position") is { } position)
+                transform.LocalPosition = position;
+            if (ReadVector(data, "rotation") is { } euler)
+                transform.LocalRotation = Quaternion.Euler(euler);
+            if (ReadVector(data, "scale") is { } scale)
+                transform.LocalScale = scale;
+        }
+        _reader.Path.Pop();
+    }
+
+    private Vector3? ReadVector(JsonElement data, string name)
+    {
+        if (!data.TryGetProperty(name, out var value))
+            return null;
+        _reader.Path.Push(name);
+        var read = _reader.TryRead(value, VectorShape, polymorphic: false, out var vector);
+        _reader.Path.Pop();
+        return read ? (Vector3)vector! : null;
+    }
+
+    /// <summary>The component entries whose type resolves, and the transform type among them, if any.</summary>
+    private List<(Type Type, JsonElement Data, (string?, int)[] Path)> ResolveComponents(JsonElement entry, out Type? transformType)
+    {
+        transformType = null;
+        var resolved = new List<(Type, JsonElement, (string?, int)[])>();
+        if (!entry.TryGetProperty("components", out var components))
+            return resolved;
+        _reader.Path.Push("components");
+        if (components.ValueKind != JsonValueKind.Array)
+            _reader.Warn($"expected an array, found {components.ValueKind}");
+        else
+        {
+            var index = 0;
+            foreach (var data in components.EnumerateArray())
+            {
+                _reader.Path.Push(index++);
+                if (ResolveComponentType(data) is { } type)
+                {
+                    resolved.Add((type, data, _reader.Path.Save()));
+                    if (transformType is null && typeof(Transform).IsAssignableFrom(type))
+                        transformType = type;
+                }
+                _reader.Path.Pop();
+            }
+        }
+        _reader.Path.Pop();
+        return resolved;
+    }
+
+    private Type? ResolveComponentType(JsonElement data)
+    {
+        if (data.ValueKind != JsonValueKind.Object || !data.TryGetProperty("$type", out var typeName)
+            || typeName.ValueKind != JsonValueKind.String)
+        {
+            _reader.Warn("expected a component object with its \"$type\"");
+            return null;
+        }
+        var type = TypeNames.Resolve(typeName.GetString()!, typeof(Component), out var problem);
+        if (type is null)
+            _reader.Warn(problem!);
+        else if (type.IsAbstract)
+            _reader.Warn($"type '{typeName.GetString()}' is abstract");
+        else
+            return type;
+        return null;
+    }
+
+    private void AddComponents(SceneObject built, List<(Type Type, JsonElement Data, (string?, int)[] Path)> components)
+    {
+        var here = _reader.Path.Save();
+        _claimed.Clear();
+        foreach (var (type, data, path) in components)
+        {
+            var component = Claim(built, type);
+            if (component is null && typeof(Transform).IsAssignableFrom(type))
+            {
+                _reader.Path.Restore(path);
+                _reader.Warn($"{built.Name} already has its transform; this {type.Name} is ignored");
+                continue;
+            }
+            component ??= built.AddComponent(type);
+            if (component is null)
+                continue;
+            _claimed.Add(component);
+            _pending.Add((component, data, path));
+        }
+        _reader.Path.Restore(here);
+    }
+
+    /// <summary>A component of exactly that type already on the object (its transform, or one a requirement added) that no entry has taken.</summary>
+    private Component? Claim(SceneObject built, Type type)
+    {
+        foreach (var existing in built.Components)
+            if (existing.GetType() == type && !_claimed.Contains(existing))
+                return existing;
+        return null;
+    }
+
+    private void BuildChildren(JsonElement entry, SceneObject built)
+    {
+        if (!entry.TryGetProperty("children", out var children))
+            return;
+        _reader.Path.Push("children");
+        if (children.ValueKind != JsonValueKind.Array)
+            _reader.Warn($"expected an array, found {children.ValueKind}");
+        else
+        {
+            var index = 0;
+            foreach (var child in children.EnumerateArray())
+            {
+                _reader.Path.Push(index++);
+                Build(child, built.Transform, "Object");
+                _reader.Path.Pop();
+            }
+        }
+        _reader.Path.Pop();
+    }
+}

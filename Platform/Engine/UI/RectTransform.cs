@@ -1,0 +1,73 @@
+using Engine.Serialization;
+
+namespace Engine.UI;
+
+/// <summary>
+/// A rectangle placed inside its parent's rectangle (the whole screen for a top rectangle) by anchors,
+/// pivot, anchored position and size delta, all in screen pixels from the bottom-left. Its world position
+/// is its pivot in screen pixels (z 0).
+/// </summary>
+public sealed class RectTransform : Transform, ISerializationHooks
+{
+    [Serialized] private Vector2 _anchoredPosition;
+    [Serialized] private Vector2 _sizeDelta = new(100f, 100f);
+    [Serialized] private Vector2 _anchorMin = new(0.5f, 0.5f);
+    [Serialized] private Vector2 _anchorMax = new(0.5f, 0.5f);
+    [Serialized] private Vector2 _pivot = new(0.5f, 0.5f);
+
+    /// <summary>The pivot's offset from the anchors' reference point.</summary>
+    public Vector2 AnchoredPosition { get => _anchoredPosition; set { _anchoredPosition = value; Relayout(); } }
+
+    /// <summary>The size beyond the distance between the anchors.</summary>
+    public Vector2 SizeDelta { get => _sizeDelta; set { _sizeDelta = value; Relayout(); } }
+
+    public Vector2 AnchorMin { get => _anchorMin; set { _anchorMin = value; Relayout(); } }
+    public Vector2 AnchorMax { get => _anchorMax; set { _anchorMax = value; Relayout(); } }
+
+    /// <summary>The point of the rectangle, 0..1 from its bottom-left, that the anchored position places.</summary>
+    public Vector2 Pivot { get => _pivot; set { _pivot = value; Relayout(); } }
+
+    /// <summary>The rectangle in screen pixels from the bottom-left.</summary>
+    public Rect ScreenRect
+    {
+        get
+        {
+            var area = ParentRect();
+            var anchorLow = new Vector2(area.x + _anchorMin.x * area.width, area.y + _anchorMin.y * area.height);
+            var anchorHigh = new Vector2(area.x + _anchorMax.x * area.width, area.y + _anchorMax.y * area.height);
+            var size = new Vector2(anchorHigh.x - anchorLow.x + _sizeDelta.x, anchorHigh.y - anchorLow.y + _sizeDelta.y);
+            var pivotPoint = new Vector2(
+                anchorLow.x + (anchorHigh.x - anchorLow.x) * _pivot.x + _anchoredPosition.x,
+                anchorLow.y + (anchorHigh.y - anchorLow.y) * _pivot.y + _anchoredPosition.y);
+            return new Rect(pivotPoint.x - _pivot.x * size.x, pivotPoint.y - _pivot.y * size.y, size.x, size.y);
+        }
+    }
+
+    private Vector2 PivotPoint
+    {
+        get
+        {
+            var rect = ScreenRect;
+            return new Vector2(rect.x + _pivot.x * rect.width, rect.y + _pivot.y * rect.height);
+        }
+    }
+
+    private Rect ParentRect() =>
+        Parent is RectTransform parent ? parent.ScreenRect : new Rect(0f, 0f, Rendering.Screen.Width, Rendering.Screen.Height);
+
+    void ISerializationHooks.OnBeforeSerialize() { }
+
+    // Loading writes the fields directly, so the position follows them afterwards.
+    void ISerializationHooks.OnAfterDeserialize() => Relayout();
+
+    /// <summary>Keeps the world position on the pivot's pixels, for this rectangle and those placed inside it.</summary>
+    private void Relayout()
+    {
+        var pivot = PivotPoint;
+        LocalPosition = Parent is RectTransform parent
+            ? new Vector3(pivot.x - parent.PivotPoint.x, pivot.y - parent.PivotPoint.y, 0f)
+            : new Vector3(pivot.x, pivot.y, 0f);
+        for (int i = 0; i < ChildCount; i++)
+            if (GetChild(i) is RectTransform child) child.Relayout();
+    }
+}

@@ -1,0 +1,125 @@
+using Engine;
+using Engine.Serialization;
+
+namespace Tessaline.Runtime.Common;
+
+/// <summary>
+/// The registry of save participants. The slot loader serves them by descending priority, then
+/// subscription order; a greedy participant's reset record is taken when it subscribes.
+/// </summary>
+public static class SaveSystem
+{
+    public const int NO_SLOT = -1;
+
+    private sealed class Subscription(IGameSave participant, int priority, string? resetRecord)
+    {
+        public readonly IGameSave Participant = participant;
+        public readonly int Priority = priority;
+        public readonly string? ResetRecord = resetRecord;
+    }
+
+    private sealed class State
+    {
+        public readonly List<Subscription> Subscriptions = new();
+        public int SlotLoaded = NO_SLOT;
+        public Func<IGameSave, object?>? StoredRecord;
+    }
+
+    public static bool IsGameLoaded => SlotLoaded != NO_SLOT;
+
+    public static int SlotLoaded => EngineHost.Current?.State<State>().SlotLoaded ?? NO_SLOT;
+
+    public static void Subscribe(IGameSave participant, int priority = 0)
+    {
+        if (EngineHost.Current is not { } host) return;
+
+        var state = host.State<State>();
+        if (IndexOf(state, participant) >= 0) return;
+
+        var resetRecord = participant.LoadMode == LoadMode.Greedy ? TakeRecord(participant) : null;
+        var subscription = new Subscription(participant, priority, resetRecord);
+        // Kept sorted: after every subscription of the same or a higher priority.
+        var at = state.Subscriptions.FindIndex(s => s.Priority < priority);
+        state.Subscriptions.Insert(at < 0 ? state.Subscriptions.Count : at, subscription);
+
+        if (participant.LoadMode == LoadMode.Lazy && state.StoredRecord is { } stored)
+        {
+            LoadStored(participant, stored);
+        }
+    }
+
+    public static void Unsubscribe(IGameSave participant)
+    {
+        if (EngineHost.Current is not { } host) return;
+
+        var state = host.State<State>();
+        var index = IndexOf(state, participant);
+        if (index >= 0) state.Subscriptions.RemoveAt(index);
+    }
+
+    /// <summary>The participants in serving order: descending priority, then subscription order.</summary>
+    internal static void GetParticipants(List<IGameSave> results)
+    {
+        results.Clear();
+        if (EngineHost.Current is not { } host) return;
+
+        foreach (var subscription in host.State<State>().Subscriptions) results.Add(subscription.Participant);
+    }
+
+    /// <summary>A fresh copy of the record a greedy participant had when it subscribed; none for others.</summary>
+    internal static object? GetResetRecord(IGameSave participant)
+    {
+        if (EngineHost.Current is not { } host) return null;
+
+        var state = host.State<State>();
+        var index = IndexOf(state, participant);
+        var json = index >= 0 ? state.Subscriptions[index].ResetRecord : null;
+        return json is null ? null : Json.FromJson(json, participant.SaveType);
+    }
+
+    /// <summary>Called by the slot loader once a slot is loaded; lazy participants that subscribe later read from it.</summary>
+    internal static void SetLoadedSlot(int slot, Func<IGameSave, object?> storedRecord)
+    {
+        if (EngineHost.Current is not { } host) return;
+
+        var state = host.State<State>();
+        state.SlotLoaded = slot;
+        state.StoredRecord = storedRecord;
+    }
+
+    private static int IndexOf(State state, IGameSave participant)
+    {
+        for (var i = 0; i < state.Subscriptions.Count; i++)
+        {
+            if (ReferenceEquals(state.Subscriptions[i].Participant, participant)) return i;
+        }
+
+        return -1;
+    }
+
+    private static string? TakeRecord(IGameSave participant)
+    {
+        try
+        {
+            return participant.GetSaveData(true) is { } record ? Json.ToJson(record) : null;
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, participant as EngineObject);
+            return null;
+        }
+    }
+
+    private static void LoadStored(IGameSave participant, Func<IGameSave, object?> stored)
+    {
+        var context = participant as EngineObject;
+        try
+        {
+            if (stored(participant) is { } record) participant.OnLoad(record).Forget(context);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, context);
+        }
+    }
+}

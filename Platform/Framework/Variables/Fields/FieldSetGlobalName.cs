@@ -1,0 +1,36 @@
+using Engine;
+using Engine.Serialization;
+using Tessaline.Runtime.Common;
+using Tessaline.Runtime.VisualScripting;
+
+namespace Tessaline.Runtime.Variables;
+
+/// <summary>A variable by name on a global name variables asset.</summary>
+[Serializable]
+public sealed class FieldSetGlobalName : TFieldSetVariable
+{
+    [Serialized] private GlobalNameVariables? m_Variable;
+    [Serialized] private string m_Name = "";
+
+    public FieldSetGlobalName() : base(IdString.EMPTY)
+    {
+    }
+
+    public FieldSetGlobalName(IdString typeId) : base(typeId)
+    {
+    }
+
+    public FieldSetGlobalName(IdString typeId, GlobalNameVariables? variable, string name) : base(typeId)
+    {
+        m_Variable = variable;
+        m_Name = name;
+    }
+
+    public override object? Get(Args args) => Asset?.Get(m_Name);
+
+    public override void Set(object? value, Args args) => Asset?.Set(m_Name, value);
+
+    public override string ToString() => VariableText.Of(m_Variable, m_Name);
+
+    private GlobalNameVariables? Asset => m_Variable.IsPresent() ? m_Variable : null;
+}

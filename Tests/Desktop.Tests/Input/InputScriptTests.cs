@@ -1,0 +1,97 @@
+using Engine;
+using Engine.Input;
+
+namespace Desktop.Tests.Input;
+
+public class InputScriptTests
+{
+    [Fact]
+    public void Commands_take_effect_in_their_frame_and_hold_until_changed()
+    {
+        using var host = new EngineHost(new EngineOptions());
+        var script = Load("""
+            # a drag with finger 2 while W is held
+            3 touch 2 100 50
+            1 key W down
+            4 touch 2 130 50
+            6 release 2
+            5 key W up
+            2 mouse 10 20 left right
+            4 scroll 2
+            """);
+
+        var seen = new List<(TouchPhase Phase, Vector2 Position, bool W, bool Left, float Scroll)>();
+        for (int frame = 1; frame <= 6; frame++)
+        {
+            script.Feed(host.Input, frame);
+            host.Step(0.016f);
+            var touch = Touchscreen.Current!.Touches[2];
+            var mouse = Mouse.Current!;
+            seen.Add((touch.Phase, touch.Position, Keyboard.Current!.IsPressed(Key.W), mouse.Left, mouse.Scroll));
+        }
+
+        Assert.Equal(
+            [
+                (TouchPhase.None, new Vector2(0f, 0f), true, false, 0f),
+                (TouchPhase.None, new Vector2(0f, 0f), true, true, 0f),
+                (TouchPhase.Began, new Vector2(100f, 50f), true, true, 0f),
+                (TouchPhase.Moved, new Vector2(130f, 50f), true, true, 2f),
+                (TouchPhase.Stationary, new Vector2(130f, 50f), false, true, 0f),
+                (TouchPhase.Ended, new Vector2(130f, 50f), false, true, 0f),
+            ],
+            seen);
+        Assert.DoesNotContain(Log.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    [Theory]
+    [InlineData("touch 0 1 1", 2, "expected a frame number")]
+    [InlineData("0 touch 0 1 1", 2, "expected a frame number")]
+    [InlineData("1 touch 10 1 1", 2, "\"touch\" needs a slot 0..9 and x y")]
+    [InlineData("1 touch 0 1 NaN", 2, "\"touch\" needs a slot 0..9 and x y")]
+    [InlineData("1 key Nope down", 2, "\"key\" needs a key name and down or up")]
+    [InlineData("1 key 3 down", 2, "\"key\" needs a key name and down or up")]
+    [InlineData("1 mouse 1 2 sideways", 2, "\"mouse\" needs x y")]
+    [InlineData("1 jump", 2, "unknown command \"jump\"")]
+    public void A_bad_line_is_logged_with_its_number_and_the_good_lines_still_replay(string bad, int line, string problem)
+    {
+        using var host = new EngineHost(new EngineOptions());
+        var file = Path.Combine(Path.GetTempPath(), $"script-{Guid.NewGuid():N}.txt");
+        File.WriteAllText(file, $"1 key Space down\n{bad}\n1 touch 1 5 6\n");
+        try
+        {
+            var script = InputScript.Load(file);
+            script.Feed(host.Input, 1);
+            host.Step(0.016f);
+
+            var error = Assert.Single(Log.Entries, e => e.Level == LogLevel.Error);
+            Assert.Contains($"\"{file}\" line {line}: {problem}", error.Message);
+            Assert.True(Keyboard.Current!.IsPressed(Key.Space));
+            Assert.True(Touchscreen.Current!.Touches[1].IsInProgress);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    [Fact]
+    public void A_missing_script_is_logged_and_replays_nothing()
+    {
+        using var host = new EngineHost(new EngineOptions());
+
+        var script = InputScript.Load("/nonexistent/folder/script.txt");
+        script.Feed(host.Input, 1);
+        host.Step(0.016f);
+
+        Assert.Contains("could not be read", Assert.Single(Log.Entries, e => e.Level == LogLevel.Error).Message);
+        Assert.False(Touchscreen.Current!.PrimaryTouch.IsPressed);
+    }
+
+    private static InputScript Load(string text)
+    {
+        var file = Path.Combine(Path.GetTempPath(), $"script-{Guid.NewGuid():N}.txt");
+        File.WriteAllText(file, text);
+        try { return InputScript.Load(file); }
+        finally { File.Delete(file); }
+    }
+}

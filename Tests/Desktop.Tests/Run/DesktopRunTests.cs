@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Desktop.Tests.Run;
+
+public class DesktopRunTests
+{
+    [Fact]
+    public void A_few_fixed_frames_of_the_demo_write_a_screenshot_that_shows_a_scene()
+    {
+        using var display = new VirtualDisplay();
+        string shot = Path.Combine(Path.GetTempPath(), $"desktop-run-{Guid.NewGuid():N}.png");
+        try
+        {
+            var (exitCode, output) = RunDesktop(display.Name, "--frames", "5", "--screenshot", shot, "--fixed-delta", "0.016");
+
+            Assert.True(exitCode == 0, $"the program exited with {exitCode}:\n{output}");
+            Assert.True(File.Exists(shot), $"no screenshot was written:\n{output}");
+            var image = PngImage.Read(shot);
+            Assert.True(image.Width >= 320 && image.Height >= 200, $"screenshot is only {image.Width}×{image.Height}");
+
+            // A blank or single-colour frame fails; the demo shows sky, ground and coloured shapes.
+            var counts = new Dictionary<uint, int>();
+            for (int y = 0; y < image.Height; y += 2)
+                for (int x = 0; x < image.Width; x += 2)
+                    counts[image.Pixel(x, y)] = counts.GetValueOrDefault(image.Pixel(x, y)) + 1;
+            int sampled = counts.Values.Sum();
+            Assert.True(counts.Count >= 4, $"only {counts.Count} colours in the screenshot");
+            Assert.True(counts.Values.Max() < sampled * 0.9, "one colour covers nine tenths of the screenshot");
+        }
+        finally
+        {
+            File.Delete(shot);
+        }
+    }
+
+    private static (int ExitCode, string Output) RunDesktop(string display, params string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet")
+        {
+            WorkingDirectory = RepositoryRoot(),
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        start.ArgumentList.Add(typeof(Desktop.Program).Assembly.Location);
+        foreach (var arg in args) start.ArgumentList.Add(arg);
+        start.Environment["DISPLAY"] = display;
+
+        using var process = Process.Start(start)!;
+        var errors = new System.Text.StringBuilder();
+        process.ErrorDataReceived += (_, e) => errors.AppendLine(e.Data);
+        process.BeginErrorReadLine();
+        string output = process.StandardOutput.ReadToEnd();
+        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
+        {
+            process.Kill(entireProcessTree: true);
+            return (-1, output + "\n(the program did not finish within two minutes)");
+        }
+        process.WaitForExit();
+        return (process.ExitCode, output + errors);
+    }
+
+    // The program finds Content/ from its working directory; the test output folder may live outside the repository.
+    private static string RepositoryRoot([CallerFilePath] string thisFile = "") =>
+        Path.GetFullPath(Path.Combine(Path.GetDirectoryName(thisFile)!, "..", "..", ".."));
+}

@@ -1,0 +1,92 @@
+using Engine.Animation;
+
+namespace Engine.Tests.Serialization;
+
+public class TemplateAndCloneTests
+{
+    private const string ProbeType = "Engine.Tests.Serialization.Probe, Engine.Tests";
+
+    [Fact]
+    public void TemplatesLoadOutsideTheActiveSceneAndGetNoHooks()
+    {
+        using var content = Content();
+
+        var enemy = Assets.Load<SceneObject>("Enemies/Enemy")!;
+        content.Host.Step(0.02f);
+
+        Assert.Equal("Enemy", enemy.Name);
+        Assert.NotSame(Scenes.Active, enemy.Scene);
+        Assert.Same(enemy, Assets.Load<SceneObject>("Enemies/Enemy"));
+        Assert.Equal(0, enemy.GetComponent<Probe>()!.Awakes);
+        Assert.Same(Assets.Load<SceneObject>("Bullet"), enemy.GetComponent<Probe>()!.Template);
+        Assert.Empty(content.Problems);
+    }
+
+    [Fact]
+    public void InstancesRemapReferencesInsideTheHierarchyAndKeepThoseOutside()
+    {
+        using var content = Content();
+        var enemy = Assets.Load<SceneObject>("Enemies/Enemy")!;
+
+        var copy = SceneObject.Instantiate(enemy);
+
+        var rootProbe = copy.GetComponent<Probe>()!;
+        var eye = copy.Transform.GetChild(0).SceneObject;
+        Assert.Same(Scenes.Active, copy.Scene);
+        Assert.Equal(7f, rootProbe.Speed);
+        Assert.Same(eye, rootProbe.Target);
+        Assert.Same(rootProbe, eye.GetComponent<Probe>()!.Partner);
+        Assert.Same(Assets.Load<AnimationClip>("Clips/Hit"), rootProbe.Clip);
+        Assert.Same(Assets.Load<SceneObject>("Bullet"), rootProbe.Template);
+        Assert.Equal(1, rootProbe.Awakes);
+        Assert.True(eye.GetComponent<Probe>()!.PartnerKnownAtAwake);
+        Assert.Equal(0, enemy.GetComponent<Probe>()!.Awakes);
+    }
+
+    [Fact]
+    public void CopiesOfLiveObjectsAreIndependentAndKeepTheirPlaceUnderTheParent()
+    {
+        using var content = new ContentHost();
+        var outside = new SceneObject("Outside");
+        var root = new SceneObject("Root", typeof(Probe));
+        root.Transform.LocalPosition = new Vector3(0, 0, 5);
+        var child = new SceneObject("Child", typeof(Probe));
+        child.Transform.SetParent(root.Transform);
+        child.SetActive(false);
+        var probe = root.GetComponent<Probe>()!;
+        probe.Speed = 4;
+        probe.Target = outside;
+        probe.Anchor = child.Transform;
+        probe.Partner = child.GetComponent<Probe>();
+        probe.Shapes.Add(new Circle { Radius = 3 });
+        var holder = new SceneObject("Holder");
+        holder.Transform.LocalPosition = new Vector3(10, 0, 0);
+
+        var copy = SceneObject.Instantiate(root, holder.Transform);
+        probe.Speed = 99;
+        ((Circle)probe.Shapes[0]!).Radius = 0;
+
+        var copiedProbe = copy.GetComponent<Probe>()!;
+        var copiedChild = copy.Transform.GetChild(0).SceneObject;
+        Assert.Same(holder.Transform, copy.Transform.Parent);
+        Assert.True(new Vector3(10, 0, 5) == copy.Transform.Position, $"copy at {copy.Transform.Position}");
+        Assert.Same(outside, copiedProbe.Target);
+        Assert.Same(copiedChild.Transform, copiedProbe.Anchor);
+        Assert.Same(copiedChild.GetComponent<Probe>(), copiedProbe.Partner);
+        Assert.False(copiedChild.ActiveSelf);
+        Assert.Equal(4f, copiedProbe.Speed);
+        Assert.Equal(3f, ((Circle)copiedProbe.Shapes[0]!).Radius);
+    }
+
+    private static ContentHost Content() => new ContentHost()
+        .With("Templates/Enemies/Enemy.json", $$"""
+            {
+              "id": 10,
+              "components": [ { "$type": "{{ProbeType}}", "Speed": 7, "Target": {"$ref": 11},
+                                "Template": {"$asset": "Bullet"}, "Clip": {"$asset": "Clips/Hit"} } ],
+              "children": [ { "id": 11, "name": "Eye", "components": [ { "$type": "{{ProbeType}}", "Partner": {"$ref": 10} } ] } ]
+            }
+            """)
+        .With("Templates/Bullet.json", """{ "name": "Bullet" }""")
+        .With("Assets/Clips/Hit.json", """{ "$type": "Engine.Animation.AnimationClip, Engine", "Length": 0.5 }""");
+}

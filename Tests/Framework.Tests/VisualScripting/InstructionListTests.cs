@@ -1,0 +1,228 @@
+using Engine;
+using Tessaline.Runtime.VisualScripting;
+
+namespace Framework.Tests.VisualScripting;
+
+public class InstructionListTests
+{
+    [Fact]
+    public void ImmediateInstructionsRunInOrderAndCompleteInsideRun()
+    {
+        using var fixture = new HostFixture();
+        var journal = new Journal();
+        var disabled = new RecordStep(journal, "disabled") { IsEnabled = false };
+        var list = new InstructionList(new RecordStep(journal, "a"), disabled, null!, new RecordStep(journal, "b"));
+        int starts = 0, ends = 0;
+        list.EventStartRunning += () => starts++;
+        list.EventEndRunning += () => ends++;
+
+        Task run = list.Run(new Args());
+
+        Assert.True(run.IsCompletedSuccessfully);
+        Assert.Equal("a@0 b@0", journal.ToString());
+        Assert.False(list.IsRunning);
+        Assert.Equal((1, 1), (starts, ends));
+    }
+
+    [Fact]
+    public void ImmediateListsAndBranchesAllocateNothingPerRun()
+    {
+        using var fixture = new HostFixture();
+        var list = new InstructionList(new RecordStep(), new RecordStep(), new RecordStep());
+        var branch = new Branch
+        {
+            Conditions = new ConditionList(new FixedTest { Result = true }),
+            Instructions = list,
+        };
+        var args = new Args();
+        for (int i = 0; i < 10; i++) branch.Evaluate(args);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            list.Run(args);
+            branch.Evaluate(args);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void RunFromIndexSkipsTheEarlierInstructions()
+    {
+        using var fixture = new HostFixture();
+        var journal = new Journal();
+        var list = new InstructionList(new RecordStep(journal, "a"), new RecordStep(journal, "b"), new RecordStep(journal, "c"));
+
+        list.Run(new Args(), fromIndex: 1);
+
+        Assert.Equal("b@0 c@0", journal.ToString());
+    }
+
+    [Fact]
+    public void AnInstructionThatWaitsTwoFramesHoldsTheNextOneBack()
+    {
+        using var fixture = new HostFixture();
+        var journal = new Journal();
+        var list = new InstructionList(new RecordStep(journal, "a"), new WaitFrames(journal, 2), new RecordStep(journal, "b"));
+
+        Task run = list.Run(new Args());
+        Assert.False(run.IsCompleted);
+        Assert.True(list.IsRunning);
+
+        fixture.Step();
+        Assert.Equal("a@0", journal.ToString());
+
+        fixture.Step();
+        Assert.Equal("a@0 waited@2 b@2", journal.ToString());
+        Assert.True(run.IsCompletedSuccessfully);
+        Assert.False(list.IsRunning);
+    }
+
+    [Fact]
+    public void CancelMidListStopsBeforeTheNextInstructionAndCompletesNormally()
+    {
+        using var fixture = new HostFixture();
+        var journal = new Journal();
+        var list = new InstructionList(new WaitFrames(journal, 1), new RecordStep(journal, "after"));
+
+        Task run = list.Run(new Args());
+        list.Cancel();
+        fixture.Step(3);
+
+        Assert.Equal("waited@1", journal.ToString());
+        Assert.True(run.IsCompletedSuccessfully);
+        Assert.True(list.IsStopped);
+
+        // A new run starts clean.
+        list.Run(new Args());
+        Assert.False(list.IsStopped);
+        fixture.Step();
+        Assert.Equal("waited@1 waited@4 after@4", journal.ToString());
+    }
+
+    [Fact]
+    public void AnInstructionCancellingItsListStopsTheRestAtOnce()
+    {
+        using var fixture = new HostFixture();
+        var journal = new Journal();
+        var list = new InstructionList(new RecordStep(journal, "a"), new CancelParent(), new RecordStep(journal, "b"));
+
+        Task run = list.Run(new Args());
+
+        Assert.True(run.IsCompletedSuccessfully);
+        Assert.Equal("a@0", journal.ToString());
+    }
+
+    [Fact]
+    public void ACancelledTokenEndsTheCurrentWaitAndStartsNothingMore()
+    {
+        using var fixture = new HostFixture();
+        var journal = new Journal();
+        var token = new ManualToken();
+        var list = new InstructionList(new WaitForCancel(), new RecordStep(journal, "after"));
+
+        Task run = list.Run(new Args(), token);
+        fixture.Step(2);
+        Assert.False(run.IsCompleted);
+
+        token.IsCancelled = true;
+        fixture.Step();
+
+        Assert.True(run.IsCompletedSuccessfully);
+        Assert.Empty(journal.Entries);
+    }
+
+    [Fact]
+    public void AnAlreadyCancelledTokenRunsNothing()
+    {
+        using var fixture = new HostFixture();
+        var journal = new Journal();
+        var list = new InstructionList(new RecordStep(journal, "a"));
+
+        Task run = list.Run(new Args(), new ManualToken { IsCancelled = true });
+
+        Assert.True(run.IsCompletedSuccessfully);
+        Assert.Empty(journal.Entries);
+    }
+
+    [Fact]
+    public void AnExceptionFaultsTheTaskAndStopsTheList()
+    {
+        using var fixture = new HostFixture();
+        var journal = new Journal();
+        var atOnce = new InstructionList(new RecordStep(journal, "a"), new ThrowAtOnce(), new RecordStep(journal, "b"));
+        var later = new InstructionList(new ThrowNextFrame(), new RecordStep(journal, "c"));
+
+        Task first = atOnce.Run(new Args());
+        Task second = later.Run(new Args());
+        Assert.True(first.IsFaulted);
+        Assert.False(atOnce.IsRunning);
+
+        fixture.Step();
+
+        Assert.True(second.IsFaulted);
+        Assert.False(later.IsRunning);
+        Assert.Equal("a@0", journal.ToString());
+        Assert.Equal("thrown at once", Assert.IsType<InvalidOperationException>(first.Exception!.InnerException).Message);
+        Assert.Equal("thrown next frame", Assert.IsType<InvalidOperationException>(second.Exception!.InnerException).Message);
+    }
+
+    [Fact]
+    public void AForgottenFaultIsLoggedNotThrown()
+    {
+        using var fixture = new HostFixture();
+        Log.Clear();
+        var list = new InstructionList(new ThrowNextFrame());
+
+        list.Run(new Args()).Forget();
+        fixture.Step(2);
+
+        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("thrown next frame"));
+    }
+
+    [Fact]
+    public void AListMayRunAgainWhileRunning()
+    {
+        using var fixture = new HostFixture();
+        var journal = new Journal();
+        var list = new InstructionList(new WaitFrames(journal, 2));
+
+        Task first = list.Run(new Args());
+        fixture.Step();
+        Task second = list.Run(new Args());
+        fixture.Step();
+        Assert.True(first.IsCompletedSuccessfully);
+        Assert.False(second.IsCompleted);
+        Assert.True(list.IsRunning);
+
+        fixture.Step();
+
+        Assert.True(second.IsCompletedSuccessfully);
+        Assert.False(list.IsRunning);
+        Assert.Equal("waited@2 waited@3", journal.ToString());
+    }
+
+    [Fact]
+    public void EveryInstructionReceivesTheSameArguments()
+    {
+        using var fixture = new HostFixture();
+        var self = new SceneObject("Self");
+        var args = new Args(self);
+        var first = new RecordStep();
+        var second = new RecordStep();
+
+        new InstructionList(first, new WaitFrames(new Journal(), 1), second).Run(args);
+        fixture.Step();
+
+        Assert.Same(args, first.LastArgs);
+        Assert.Same(args, second.LastArgs);
+    }
+
+    [Fact]
+    public void TextListsTheTitlesOrNone()
+    {
+        Assert.Equal("(none)", new InstructionList().ToString());
+        Assert.Equal("Record Step, Wait Frames", new InstructionList(new RecordStep(), new WaitFrames()).ToString());
+    }
+}
