@@ -28,7 +28,7 @@ internal static class Program
         {
             ContentRoot = content,
             DataRoot = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "TouchActionGame"),
-            Assemblies = [typeof(EngineHost).Assembly, typeof(Tessaline.Runtime.FrameworkAssembly).Assembly, typeof(Program).Assembly],
+            Assemblies = GameAssemblies.Load(),
         });
         Log.Received += PrintToConsole;
         host.Boot();
@@ -55,6 +55,8 @@ internal static class Program
         using var view = new GameView();
         using var scene = new SceneDrawer();
         using var overlay = new OverlayDrawer();
+        using var variables = new VariablesOverlay();
+        variables.Watch();
         var live = new LiveInput();
         int frame = 0, frameCap = -1;
         bool saved = false;
@@ -82,6 +84,7 @@ internal static class Program
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             view.Present(windowWidth, windowHeight);
             overlay.DrawStatus(realDelta, frame, host.Input.HasTouchscreen, windowHeight);
+            variables.Draw(10, 36, 16);
             bool last = options.Frames > 0 && frame >= options.Frames;
             if (last && options.Screenshot is { } shot)
             {

@@ -26,6 +26,7 @@ internal sealed class SceneDrawer : IDisposable
         BeginCamera(width, height);
         SetLight();
         DrawRenderers();
+        SkinnedMeshDrawing.Draw(_shapes);
         DrawLines();
         DrawSubmitted();
         if (DebugDraw.Enabled) DrawDebugItems();
@@ -126,8 +127,11 @@ internal sealed class SceneDrawer : IDisposable
 
     private static void DrawSubmitted()
     {
-        foreach (var submission in Graphics.Submitted)
+        // Indexed loops: enumerating through the read-only list interface would allocate every frame.
+        var submitted = Graphics.Submitted;
+        for (int i = 0; i < submitted.Count; i++)
         {
+            var submission = submitted[i];
             var parameters = submission.Parameters;
             var colour = parameters.Properties is { } block && block.HasColor(ShaderProperty.Color)
                 ? block.GetColor(ShaderProperty.Color)
@@ -144,9 +148,9 @@ internal sealed class SceneDrawer : IDisposable
         Rlgl.CheckRenderBatchLimit(triangles.Count);
         Rlgl.Begin((int)DrawMode.Triangles);
         Rlgl.Color4ub(colour.R, colour.G, colour.B, colour.A);
-        foreach (int index in triangles)
+        for (int i = 0; i < triangles.Count; i++)
         {
-            var p = ToDrawing.Point(objectToWorld.MultiplyPoint3x4(vertices[index]));
+            var p = ToDrawing.Point(objectToWorld.MultiplyPoint3x4(vertices[triangles[i]]));
             Rlgl.Vertex3f(p.X, p.Y, p.Z);
         }
         Rlgl.End();
@@ -154,8 +158,10 @@ internal sealed class SceneDrawer : IDisposable
 
     private static void DrawDebugItems()
     {
-        foreach (var item in DebugDraw.Items)
+        var items = DebugDraw.Items;
+        for (int i = 0; i < items.Count; i++)
         {
+            var item = items[i];
             var colour = ToDrawing.Colour(item.Color);
             var centre = ToDrawing.Point(item.A);
             switch (item.Kind)

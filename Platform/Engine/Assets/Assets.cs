@@ -38,7 +38,8 @@ public static class Assets
             registry.Assets.Remove(asset.AssetId);
         asset.AssetId = assetId;
         registry.Assets[assetId] = asset;
-        if (!registry.InLoadOrder.Contains(asset))
+        // By reference: an asset type may define its own equality.
+        if (!registry.InLoadOrder.Exists(known => ReferenceEquals(known, asset)))
             registry.InLoadOrder.Add(asset);
     }
 

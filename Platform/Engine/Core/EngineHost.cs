@@ -33,7 +33,7 @@ public sealed class EngineHost : IDisposable
         Lifecycle = new ObjectLifecycle(this);
         Loop = new FrameLoop(this);
         Preferences = new PreferenceStore(options.DataRoot);
-        Input = new HostInput(options.HasTouchscreen);
+        Input = new HostInput(options.HasTouchscreen, options.TouchSlotCount);
         _previousContext = SynchronizationContext.Current;
         _context = new EngineSynchronizationContext(Loop.Resume);
         SynchronizationContext.SetSynchronizationContext(_context);
@@ -85,6 +85,7 @@ public sealed class EngineHost : IDisposable
         _stepping = true;
         try
         {
+            _context.LoopThread = Environment.CurrentManagedThreadId;
             SynchronizationContext.SetSynchronizationContext(_context);
             Loop.RunFrame(deltaTime);
         }
@@ -167,6 +168,7 @@ public sealed class EngineHost : IDisposable
     {
         _tornDown = true;
         SceneList.UnloadAll(Lifecycle);
+        Assets.DisableAll(this);
         Lifecycle.ForgetDelayed();
         Loop.Clear();
     }

@@ -11,6 +11,10 @@ public sealed record EngineOptions
     public bool IsPlaying { get; init; } = true;
     public bool IsEditor { get; init; }
     public bool HasTouchscreen { get; init; } = true;
+
+    /// <summary>How many touch records the touchscreen holds; 0 leaves the record array empty.</summary>
+    public int TouchSlotCount { get; init; } = Input.Touchscreen.DefaultSlotCount;
+
     public int ScreenWidth { get; init; } = 1280;
     public int ScreenHeight { get; init; } = 720;
 

@@ -7,36 +7,69 @@ namespace Engine.Input;
 /// </summary>
 public sealed class HostInput
 {
+    private const int NoFinger = -1;
+
     private readonly bool[] _fedKeys = Keyboard.NewKeyStates();
-    private readonly bool[] _fedTouchDown = new bool[Touchscreen.SlotCount];
-    private readonly Vector2[] _fedTouchPositions = new Vector2[Touchscreen.SlotCount];
+    private readonly bool[] _fedTouchDown;
+    private readonly Vector2[] _fedTouchPositions;
+    private readonly int[] _slotFinger;
     private Vector2? _fedMousePosition;
     private bool _fedLeft, _fedRight, _fedMiddle;
     private float _fedScroll;
 
-    internal HostInput(bool hasTouchscreen)
+    internal HostInput(bool hasTouchscreen, int slotCount = Touchscreen.DefaultSlotCount)
     {
+        if (slotCount < 0)
+        {
+            Log.Error($"Touch slot count {slotCount} is negative; the touchscreen has no slots.");
+            slotCount = 0;
+        }
         HasTouchscreen = hasTouchscreen;
+        _fedTouchDown = new bool[slotCount];
+        _fedTouchPositions = new Vector2[slotCount];
+        _slotFinger = new int[slotCount];
+        Array.Fill(_slotFinger, NoFinger);
+        Touchscreen = new Touchscreen(slotCount);
     }
 
     /// <summary>Off hides the touchscreen (<see cref="Touchscreen.Current"/> is none), so fallback paths can be exercised.</summary>
     public bool HasTouchscreen { get; set; }
 
+    public int SlotCount => _fedTouchDown.Length;
+
     internal Keyboard Keyboard { get; } = new();
     internal Mouse Mouse { get; } = new();
-    internal Touchscreen Touchscreen { get; } = new();
+    internal Touchscreen Touchscreen { get; }
 
-    /// <summary>A finger in slot 0–9 is down at <paramref name="position"/>, or lifted; phase and delta follow at the next frame.</summary>
+    /// <summary>A finger in a given slot is down at <paramref name="position"/>, or lifted; phase and delta follow at the next frame.</summary>
     public void SetTouch(int slot, Vector2 position, bool down)
     {
-        if ((uint)slot >= Touchscreen.SlotCount)
+        if ((uint)slot >= (uint)SlotCount)
         {
-            Log.Warning($"Touch slot {slot} ignored: slots are 0 to {Touchscreen.SlotCount - 1}.");
+            Log.Warning($"Touch slot {slot} ignored: slots are 0 to {SlotCount - 1}.");
             return;
         }
         _fedTouchDown[slot] = down;
         if (down)
             _fedTouchPositions[slot] = position;
+    }
+
+    /// <summary>
+    /// A finger known by the device's own id: it keeps its slot while down, and a new finger takes the lowest
+    /// slot that is not down. A finger that finds every slot taken is ignored until one frees up.
+    /// </summary>
+    public void SetFinger(int fingerId, Vector2 position, bool down)
+    {
+        int slot = Array.IndexOf(_slotFinger, fingerId);
+        if (slot < 0)
+        {
+            if (!down) return;
+            slot = LowestFreeSlot();
+            if (slot < 0) return;
+            _slotFinger[slot] = fingerId;
+        }
+        SetTouch(slot, position, down);
+        if (!down) _slotFinger[slot] = NoFinger;
     }
 
     public void SetKey(Key key, bool down)
@@ -66,5 +99,12 @@ public sealed class HostInput
         Mouse.Latch(_fedMousePosition, _fedLeft, _fedRight, _fedMiddle, _fedScroll);
         Touchscreen.Latch(_fedTouchDown, _fedTouchPositions);
         _fedScroll = 0f;
+    }
+
+    private int LowestFreeSlot()
+    {
+        for (int slot = 0; slot < SlotCount; slot++)
+            if (!_fedTouchDown[slot] && _slotFinger[slot] == NoFinger) return slot;
+        return -1;
     }
 }

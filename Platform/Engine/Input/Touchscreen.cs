@@ -1,16 +1,19 @@
 namespace Engine.Input;
 
-/// <summary>Ten touch slots; each frame's phases and deltas come from comparing with the previous frame.</summary>
+/// <summary>A fixed number of touch slots (ten unless the host says otherwise); each frame's phases and deltas
+/// come from comparing with the previous frame.</summary>
 public sealed class Touchscreen
 {
-    public const int SlotCount = 10;
+    public const int DefaultSlotCount = 10;
 
-    private readonly TouchRecord[] _touches = new TouchRecord[SlotCount];
-    private readonly int[] _inProgressSlots = new int[SlotCount];
+    private readonly TouchRecord[] _touches;
+    private readonly int[] _inProgressSlots;
     private int _nextTouchId = 1;
 
-    internal Touchscreen()
+    internal Touchscreen(int slotCount)
     {
+        _touches = new TouchRecord[slotCount];
+        _inProgressSlots = new int[slotCount];
     }
 
     /// <summary>None when the host has no touchscreen.</summary>
@@ -24,6 +27,9 @@ public sealed class Touchscreen
 
     internal int InProgressCount { get; private set; }
 
+    /// <summary>The first slot with a finger down, or −1.</summary>
+    internal int PrimarySlot => InProgressCount > 0 ? _inProgressSlots[0] : -1;
+
     internal LegacyTouch GetInProgress(int index)
     {
         int slot = _inProgressSlots[index];
@@ -34,7 +40,7 @@ public sealed class Touchscreen
     internal void Latch(bool[] down, Vector2[] positions)
     {
         InProgressCount = 0;
-        for (int slot = 0; slot < SlotCount; slot++)
+        for (int slot = 0; slot < _touches.Length; slot++)
         {
             ref TouchRecord touch = ref _touches[slot];
             bool wasDown = touch.IsInProgress;

@@ -64,6 +64,8 @@ internal sealed class FrameLoop
             steps++;
             clock.InFixedStep = true;
             RunFixedUpdates();
+            // Bodies, pushes and trigger contacts follow each fixed update pass.
+            _host.State<Physics.PhysicsWorld>().Step(clock.FixedDeltaTime);
             clock.InFixedStep = false;
         }
         if (steps == MaxFixedSteps) clock.DropFixedBacklog();
@@ -73,7 +75,8 @@ internal sealed class FrameLoop
         Resume.Run();
         Tickers.Run();
 
-        // Animation poses objects here, between the resumed work and the late updates.
+        // Animators advance and pose their objects between the resumed work and the late updates.
+        _host.State<Animation.AnimationPhase>().Run(clock.DeltaTime, clock.UnscaledDeltaTime);
 
         RunLateUpdates();
 

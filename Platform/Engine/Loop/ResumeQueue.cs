@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Engine;
 
 /// <summary>Everything waiting for a resume phase, in the order it started waiting: frame waits, timed waits,
@@ -26,6 +28,7 @@ internal sealed class ResumeQueue(Clock clock)
     }
 
     private readonly List<Entry> _entries = new();
+    private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _fromOtherThreads = new();
 
     public int Count => _entries.Count;
 
@@ -39,6 +42,9 @@ internal sealed class ResumeQueue(Clock clock)
 
     public void Post(SendOrPostCallback callback, object? state) =>
         _entries.Add(new Entry { Kind = Kind.Posted, Callback = callback, State = state });
+
+    /// <summary>Queued apart and moved into the queue by the loop's own thread at the next resume phase.</summary>
+    public void PostFromOtherThread(SendOrPostCallback callback, object? state) => _fromOtherThreads.Enqueue((callback, state));
 
     public Task Seconds(float seconds, bool unscaled)
     {
@@ -64,6 +70,7 @@ internal sealed class ResumeQueue(Clock clock)
     /// <summary>One resume phase.</summary>
     public void Run()
     {
+        while (_fromOtherThreads.TryDequeue(out var posted)) Post(posted.Callback, posted.State);
         var end = _entries.Count;
         var kept = 0;
         for (var i = 0; i < end; i++)

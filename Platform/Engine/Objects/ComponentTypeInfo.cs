@@ -25,7 +25,9 @@ internal sealed class ComponentTypeInfo
         foreach (var (method, hook) in PassHooks)
         {
             var found = type.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
-            if (found is not null && found.DeclaringType != typeof(Component)) Hooks |= hook;
+            // Only a real override counts; a method that merely hides the hook is never called by the loop.
+            if (found is not null && found.DeclaringType != typeof(Component) && found.GetBaseDefinition().DeclaringType == typeof(Component))
+                Hooks |= hook;
         }
     }
 

@@ -61,6 +61,7 @@ internal sealed class ObjectLifecycle(EngineHost host)
     /// enables those active and enabled.</summary>
     public void EndBatch()
     {
+        if (BatchDepth == 0) return;
         if (--BatchDepth > 0 || _batchCreated.Count + _batchDeferred.Count == 0) return;
         var created = _batchCreated.ToArray();
         var deferred = _batchDeferred.ToArray();

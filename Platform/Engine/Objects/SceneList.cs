@@ -33,14 +33,14 @@ internal sealed class SceneList
     public bool HasPersistent => _persistent is not null;
 
     /// <summary>Destroys the scene's objects now (their disable and destroy hooks run), then reports it unloaded.</summary>
-    public void Unload(Scene scene, ObjectLifecycle lifecycle)
+    public void Unload(Scene scene, ObjectLifecycle lifecycle, bool notify = true)
     {
         foreach (var root in scene.Roots.ToArray()) root.BeginDestroy();
         lifecycle.ProcessDestroyQueue();
         scene.IsLoaded = false;
         scene.IsValid = false;
         Loaded.Remove(scene);
-        Raise(UnloadedHandlers, scene);
+        if (notify) Raise(UnloadedHandlers, scene);
     }
 
     /// <summary>Unloads everything, the persistent and template objects included.</summary>

@@ -26,6 +26,7 @@ public sealed class SceneObject : EngineObject
         Transform = CreateTransform(transformType);
         ActiveInHierarchy = true;
         scene.Roots.Add(this);
+        EngineHost.Require().Lifecycle.Created(Transform);
         foreach (var type in components)
         {
             if (type != transformType) AddComponent(type);

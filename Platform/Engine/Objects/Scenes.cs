@@ -14,21 +14,26 @@ public static class Scenes
         }
     }
 
-    /// <summary>Loads a scene file (relative to the content folder, or absolute). Single first unloads every
-    /// loaded scene (persistent objects stay) and makes the new scene active.</summary>
+    /// <summary>Loads a scene file (relative to the content folder, or absolute). Single makes the new scene
+    /// active and unloads every other loaded scene (persistent objects stay) before the new objects wake.
+    /// A file that cannot be read leaves the loaded scenes as they were; the scene returned is then not valid.</summary>
     public static Scene Load(string path, LoadMode mode = LoadMode.Single)
     {
         var host = EngineHost.Require();
         var list = host.SceneList;
-        if (mode == LoadMode.Single)
-        {
-            foreach (var old in list.Loaded.ToArray()) list.Unload(old, host.Lifecycle);
-        }
-        var scene = list.AddLoaded(new Scene(System.IO.Path.GetFileNameWithoutExtension(path), path));
-        if (mode == LoadMode.Single || !list.Active.IsLoaded) list.Active = scene;
+        var scene = new Scene(System.IO.Path.GetFileNameWithoutExtension(path), path);
         using (CreationBatch.Begin())
         {
-            Serialization.SceneFile.Load(path, scene);
+            list.AddLoaded(scene);
+            if (!Serialization.SceneFile.Load(path, scene))
+            {
+                // Never reported as loaded, so it is dropped without an unload notice.
+                list.Unload(scene, host.Lifecycle, notify: false);
+                return scene;
+            }
+            var replaced = mode == LoadMode.Single ? list.Loaded.Where(s => s != scene).ToArray() : [];
+            if (mode == LoadMode.Single || !list.Active.IsLoaded) list.Active = scene;
+            foreach (var old in replaced) list.Unload(old, host.Lifecycle);
         }
         SceneList.Raise(list.LoadedHandlers, scene);
         return scene;

@@ -21,6 +21,9 @@ public class Transform : Component
     private Quaternion _rotation;
     private Vector3 _lossyScale;
 
+    /// <summary>How many colliders on this object the physics world tracks; it hears of moves while above 0.</summary>
+    internal int TrackedColliders;
+
     public Vector3 LocalPosition
     {
         get => _localPosition;
@@ -246,6 +249,8 @@ public class Transform : Component
     private void MarkWorldDirty(bool force = false)
     {
         if (_worldDirty && !force) return;
+        // Physics refits a collider after its first move since the world values were read.
+        if (!_worldDirty && TrackedColliders > 0) Physics.PhysicsWorld.TransformMoved(this);
         _worldDirty = true;
         _inverseDirty = true;
         for (var i = 0; i < _children.Count; i++) _children[i].MarkWorldDirty();

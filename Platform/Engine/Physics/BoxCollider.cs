@@ -20,21 +20,7 @@ public sealed class BoxCollider : Collider
 
     internal Quaternion WorldRotation => Transform.Rotation;
 
-    /// <summary>The axis-aligned box around the oriented one.</summary>
-    public override Bounds Bounds
-    {
-        get
-        {
-            Vector3 half = WorldHalfExtents;
-            Quaternion rotation = WorldRotation;
-            Vector3 ax = rotation * new Vector3(half.x, 0f, 0f);
-            Vector3 ay = rotation * new Vector3(0f, half.y, 0f);
-            Vector3 az = rotation * new Vector3(0f, 0f, half.z);
-            var extents = new Vector3(
-                MathF.Abs(ax.x) + MathF.Abs(ay.x) + MathF.Abs(az.x),
-                MathF.Abs(ax.y) + MathF.Abs(ay.y) + MathF.Abs(az.y),
-                MathF.Abs(ax.z) + MathF.Abs(ay.z) + MathF.Abs(az.z));
-            return new Bounds { Center = WorldCenter, Extents = extents };
-        }
-    }
+    internal override ShapeInputs Inputs => new(Center, Size, 0);
+
+    internal override WorldShape WorldShape => WorldShape.Box(WorldCenter, WorldRotation, WorldHalfExtents);
 }

@@ -29,12 +29,14 @@ public sealed class CapsuleCollider : Collider
         end = center + axis * halfSegment;
     }
 
-    public override Bounds Bounds
+    internal override ShapeInputs Inputs => new(Center, new Vector3(Radius, Height, 0f), Direction);
+
+    internal override WorldShape WorldShape
     {
         get
         {
             GetWorldSegment(out Vector3 start, out Vector3 end, out float radius);
-            return SweptSphereBounds(start, end, radius);
+            return WorldShape.Capsule(start, end, radius);
         }
     }
 }

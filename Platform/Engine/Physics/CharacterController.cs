@@ -35,12 +35,18 @@ public sealed class CharacterController : Collider
         top = center + Vector3.up * halfSegment;
     }
 
-    public override Bounds Bounds
+    internal override ShapeInputs Inputs => new(Center, new Vector3(Radius, Height, 0f), 1);
+
+    internal override WorldShape WorldShape
     {
         get
         {
             GetWorldSegment(out Vector3 bottom, out Vector3 top, out float radius);
-            return SweptSphereBounds(bottom, top, radius);
+            return WorldShape.Capsule(bottom, top, radius);
         }
     }
+
+    /// <summary>Moves at once by the displacement, sliding along what is in the way (triggers, this object's own
+    /// colliders and ignored pairs aside), and tells which sides touched something.</summary>
+    public CollisionFlags Move(Vector3 displacement) => CharacterSlide.Move(this, displacement);
 }

@@ -2,10 +2,20 @@ using Engine.Serialization;
 
 namespace Engine.Physics;
 
-/// <summary>A shape on a scene object; its world shape follows the object's transform.</summary>
+/// <summary>A shape on a scene object; its world shape follows the object's transform. While enabled on an
+/// active object it takes part in queries, contacts and character moves.</summary>
 public abstract class Collider : Component
 {
     [Serialized] private bool _isTrigger;
+
+    // Kept by the host's physics world while the collider is tracked.
+    internal bool Tracked;
+    internal bool Stale;
+    internal int TrackedIndex = -1;
+    internal int Leaf = -1;
+    internal WorldShape Shape;
+    internal Bounds ShapeBounds;
+    internal ShapeInputs SeenInputs;
 
     private protected Collider()
     {
@@ -22,7 +32,13 @@ public abstract class Collider : Component
     public PhysicsBody? AttachedBody => SceneObject.GetComponentInParent<PhysicsBody>(includeInactive: true);
 
     /// <summary>The world-space box holding the shape.</summary>
-    public abstract Bounds Bounds { get; }
+    public Bounds Bounds => WorldShape.Bounds;
+
+    /// <summary>The shape as it stands in the world now.</summary>
+    internal abstract WorldShape WorldShape { get; }
+
+    /// <summary>The shape's own fields, compared each physics step to catch sizes edited by code.</summary>
+    internal abstract ShapeInputs Inputs { get; }
 
     /// <summary>How much the transform stretches lengths at most: radii and heights scale by it.</summary>
     private protected float LargestScale
@@ -34,11 +50,7 @@ public abstract class Collider : Component
         }
     }
 
-    /// <summary>The box around a segment swept by a sphere.</summary>
-    private protected static Bounds SweptSphereBounds(Vector3 a, Vector3 b, float radius)
-    {
-        Vector3 half = (b - a) * 0.5f;
-        var extents = new Vector3(MathF.Abs(half.x) + radius, MathF.Abs(half.y) + radius, MathF.Abs(half.z) + radius);
-        return new Bounds { Center = (a + b) * 0.5f, Extents = extents };
-    }
+    protected internal override void OnEnable() => PhysicsWorld.Current?.Track(this);
+
+    protected internal override void OnDisable() => PhysicsWorld.Current?.Untrack(this);
 }

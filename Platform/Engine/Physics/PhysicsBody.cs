@@ -10,6 +10,9 @@ public sealed class PhysicsBody : Component
     [Serialized] private bool _useGravity = true;
     private Vector3 _velocity;
 
+    // The place in the host's physics world while tracked, else -1.
+    internal int TrackedIndex = -1;
+
     /// <summary>Moved only by code, never by the simulation.</summary>
     public bool IsKinematic
     {
@@ -36,4 +39,8 @@ public sealed class PhysicsBody : Component
         get => _velocity;
         set => _velocity = value;
     }
+
+    protected internal override void OnEnable() => PhysicsWorld.Current?.Track(this);
+
+    protected internal override void OnDisable() => PhysicsWorld.Current?.Untrack(this);
 }

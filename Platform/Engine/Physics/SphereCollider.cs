@@ -10,12 +10,14 @@ public sealed class SphereCollider : Collider
 
     internal float WorldRadius => Radius * LargestScale;
 
-    public override Bounds Bounds
+    internal override ShapeInputs Inputs => new(Center, new Vector3(Radius, 0f, 0f), 0);
+
+    internal override WorldShape WorldShape
     {
         get
         {
-            float diameter = WorldRadius * 2f;
-            return new Bounds(WorldCenter, new Vector3(diameter, diameter, diameter));
+            Vector3 center = WorldCenter;
+            return WorldShape.Capsule(center, center, WorldRadius);
         }
     }
 }

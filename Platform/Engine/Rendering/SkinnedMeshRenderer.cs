@@ -6,6 +6,7 @@ namespace Engine.Rendering;
 public sealed class SkinnedMeshRenderer : Renderer
 {
     [Serialized] private float[] _weights = [];
+    private bool _reportedBadIndex;
 
     public int BlendShapeCount
     {
@@ -13,7 +14,7 @@ public sealed class SkinnedMeshRenderer : Renderer
         set => Array.Resize(ref _weights, Math.Max(0, value));
     }
 
-    /// <summary>Stores the weight clamped to 0..100; an index outside the shapes is logged and ignored.</summary>
+    /// <summary>Stores the weight clamped to 0..100 (NaN as 0); an index outside the shapes is ignored.</summary>
     public void SetBlendShapeWeight(int index, float weight)
     {
         if (!IsShapeIndex(index)) return;
@@ -25,7 +26,10 @@ public sealed class SkinnedMeshRenderer : Renderer
     private bool IsShapeIndex(int index)
     {
         if ((uint)index < (uint)_weights.Length) return true;
-        Log.Error($"Blend shape index {index} is out of range (the renderer has {_weights.Length}).", this);
+        // Reported once: a caller writing a bad index every step would flood the log.
+        if (!_reportedBadIndex)
+            Log.Warning($"Blend shape index {index} is out of range (the renderer has {_weights.Length}); such indexes are ignored.", this);
+        _reportedBadIndex = true;
         return false;
     }
 }

@@ -11,7 +11,8 @@ internal static class HierarchyCloner
     {
         ArgumentNullException.ThrowIfNull(template);
         var scene = parent?.SceneObject.Scene ?? Scenes.Active;
-        var copies = new Dictionary<EngineObject, EngineObject>();
+        // By reference: an asset type may define its own equality.
+        var copies = new Dictionary<EngineObject, EngineObject>(ReferenceEqualityComparer.Instance);
         var pairs = new List<(Component Original, Component Copy)>();
         using (CreationBatch.Begin())
         {

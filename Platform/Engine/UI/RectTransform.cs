@@ -7,7 +7,8 @@ namespace Engine.UI;
 /// pivot, anchored position and size delta, all in screen pixels from the bottom-left. Its world position
 /// is its pivot in screen pixels (z 0).
 /// </summary>
-public sealed class RectTransform : Transform, ISerializationHooks
+[RunsInEditor]
+public sealed class RectTransform : Transform
 {
     [Serialized] private Vector2 _anchoredPosition;
     [Serialized] private Vector2 _sizeDelta = new(100f, 100f);
@@ -55,10 +56,8 @@ public sealed class RectTransform : Transform, ISerializationHooks
     private Rect ParentRect() =>
         Parent is RectTransform parent ? parent.ScreenRect : new Rect(0f, 0f, Rendering.Screen.Width, Rendering.Screen.Height);
 
-    void ISerializationHooks.OnBeforeSerialize() { }
-
-    // Loading writes the fields directly, so the position follows them afterwards.
-    void ISerializationHooks.OnAfterDeserialize() => Relayout();
+    // Loading and cloning write the fields directly, so the position follows them once the object is complete.
+    protected internal override void OnAwake() => Relayout();
 
     /// <summary>Keeps the world position on the pivot's pixels, for this rectangle and those placed inside it.</summary>
     private void Relayout()

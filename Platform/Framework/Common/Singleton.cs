@@ -31,6 +31,9 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
         }
     }
 
+    /// <summary>The manager when one exists, never creating it; unlike <see cref="Instance"/> it still answers while exiting.</summary>
+    public static T? Existing => EngineHost.Current?.State<State>().Instance is { } manager && manager.IsPresent() ? manager : null;
+
     public static bool HasInstance =>
         !ApplicationManager.IsExiting && EngineHost.Current is { } host && host.State<State>().Instance.IsPresent();
 

@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Serialization;
 using Tessaline.Runtime.Common;
 using Tessaline.Runtime.VisualScripting;
@@ -39,42 +38,25 @@ public sealed class CollectorListVariable
     public void Get(Args args, List<object?> results)
     {
         results.Clear();
-        switch (m_Place)
-        {
-            case Place.Local:
-                LocalListVariables? local = LocalAccess.Lists(m_Local, args);
-                if (local is null) return;
-                for (int i = 0; i < local.Count; i++) results.Add(local.Get(i));
-                return;
-            case Place.Global:
-                if (!m_Global.IsPresent()) return;
-                for (int i = 0; i < m_Global!.Count; i++) results.Add(m_Global.Get(i));
-                return;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(m_Place), m_Place, "Unknown list place");
-        }
+        IListVariable? list = List(args);
+        if (list is null) return;
+        for (int i = 0; i < list.Count; i++) results.Add(list.Get(i));
     }
 
     /// <summary>Replaces the list's values with copies of the given ones.</summary>
-    public void Fill(Args args, IReadOnlyList<object?> values)
-    {
-        switch (m_Place)
-        {
-            case Place.Local:
-                LocalAccess.Lists(m_Local, args)?.Fill(values);
-                return;
-            case Place.Global:
-                if (m_Global.IsPresent()) m_Global!.Fill(values);
-                return;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(m_Place), m_Place, "Unknown list place");
-        }
-    }
+    public void Fill(Args args, IReadOnlyList<object?> values) => List(args)?.Fill(values);
 
     public override string ToString() => m_Place switch
     {
         Place.Local => $"Local List {m_Local}",
-        Place.Global => $"Global List {(m_Global.IsPresent() ? m_Global!.Name : "(none)")}",
+        Place.Global => $"Global List {PropertyText.Of(m_Global)}",
+        _ => throw new ArgumentOutOfRangeException(nameof(m_Place), m_Place, "Unknown list place"),
+    };
+
+    private IListVariable? List(Args args) => m_Place switch
+    {
+        Place.Local => LocalAccess.Lists(m_Local, args),
+        Place.Global => m_Global.IfPresent(),
         _ => throw new ArgumentOutOfRangeException(nameof(m_Place), m_Place, "Unknown list place"),
     };
 }

@@ -9,7 +9,7 @@ namespace Tessaline.Runtime.Variables;
 [Description("A list of values shared by the whole project")]
 [Image(typeof(IconListVariable), 14)]
 [AssetMenu("Tessaline/Variables/Global List Variables", FileName = "Global List Variables", Order = 51)]
-public sealed class GlobalListVariables : TGlobalVariables
+public sealed class GlobalListVariables : TGlobalVariables, IListVariable
 {
     [Serialized] private IndexList m_IndexList = new();
 

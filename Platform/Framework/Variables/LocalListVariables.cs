@@ -9,11 +9,9 @@ namespace Tessaline.Runtime.Variables;
 [Description("A list of values of one scene object")]
 [Image(typeof(IconListVariable), 14)]
 [ComponentMenu("Tessaline/Variables/Local List Variables")]
-public sealed class LocalListVariables : TLocalVariables
+public sealed class LocalListVariables : TLocalRuntimeVariables<ListVariableRuntime>, IListVariable
 {
     [Serialized] private IndexList m_IndexList = new();
-
-    [NonSerialized] private ListVariableRuntime? m_Runtime;
 
     public IdString TypeID => m_IndexList.TypeID;
 
@@ -47,7 +45,7 @@ public sealed class LocalListVariables : TLocalVariables
     public void ChangeList(IndexList indexList)
     {
         m_IndexList = indexList;
-        m_Runtime = null;
+        RestartRuntime();
     }
 
     /// <summary>The values wrapped in the list's type; none when that type cannot be saved and it was not asked for.</summary>
@@ -73,22 +71,10 @@ public sealed class LocalListVariables : TLocalVariables
         return Task.FromResult(true);
     }
 
-    protected override void OnAwake()
+    protected override ListVariableRuntime CreateRuntime()
     {
-        _ = Runtime;
-        base.OnAwake();
-    }
-
-    private ListVariableRuntime Runtime
-    {
-        get
-        {
-            if (m_Runtime is null)
-            {
-                m_Runtime = new ListVariableRuntime(m_IndexList);
-                m_Runtime.OnStartup();
-            }
-            return m_Runtime;
-        }
+        ListVariableRuntime runtime = new(m_IndexList);
+        runtime.OnStartup();
+        return runtime;
     }
 }

@@ -9,11 +9,9 @@ namespace Tessaline.Runtime.Variables;
 [Description("Named variables of one scene object")]
 [Image(typeof(IconNameVariable), 12)]
 [ComponentMenu("Tessaline/Variables/Local Name Variables")]
-public sealed class LocalNameVariables : TLocalVariables, INameVariable
+public sealed class LocalNameVariables : TLocalRuntimeVariables<NameVariableRuntime>, INameVariable
 {
     [Serialized] private NameList m_NameList = new();
-
-    [NonSerialized] private NameVariableRuntime? m_Runtime;
 
     public IEnumerable<string> Names => m_NameList.Names;
 
@@ -33,7 +31,7 @@ public sealed class LocalNameVariables : TLocalVariables, INameVariable
     public void ChangeList(NameList nameList)
     {
         m_NameList = nameList;
-        m_Runtime = null;
+        RestartRuntime();
     }
 
     public override object? GetSaveData(bool includeNonSavable) =>
@@ -49,23 +47,10 @@ public sealed class LocalNameVariables : TLocalVariables, INameVariable
         return Task.FromResult(true);
     }
 
-    protected override void OnAwake()
+    protected override NameVariableRuntime CreateRuntime()
     {
-        _ = Runtime;
-        base.OnAwake();
-    }
-
-    // Made on first use so that other components may read the variables before this one awakes.
-    private NameVariableRuntime Runtime
-    {
-        get
-        {
-            if (m_Runtime is null)
-            {
-                m_Runtime = new NameVariableRuntime(m_NameList);
-                m_Runtime.OnStartup();
-            }
-            return m_Runtime;
-        }
+        NameVariableRuntime runtime = new(m_NameList);
+        runtime.OnStartup();
+        return runtime;
     }
 }

@@ -12,7 +12,8 @@ public abstract class TGlobalVariables : Asset
 {
     private sealed class HostStores
     {
-        public readonly Dictionary<TGlobalVariables, object> ByAsset = new();
+        // By reference: an asset type may define its own equality (factions compare by unique id).
+        public readonly Dictionary<TGlobalVariables, object> ByAsset = new(ReferenceEqualityComparer.Instance);
     }
 
     [Serialized] private UniqueID m_UniqueID = new();

@@ -23,4 +23,11 @@ public abstract class TValue
     public abstract object? Get();
 
     public abstract void Set(object? value);
+
+    /// <summary>The fresh value after taking in a plain value, as registered value-type factories hand it out.</summary>
+    protected static TValue Created(TValue value, object? plain)
+    {
+        value.Set(plain);
+        return value;
+    }
 }

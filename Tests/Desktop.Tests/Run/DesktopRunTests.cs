@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.CompilerServices;
 
 namespace Desktop.Tests.Run;
 
@@ -38,7 +37,7 @@ public class DesktopRunTests
     {
         var start = new ProcessStartInfo("dotnet")
         {
-            WorkingDirectory = RepositoryRoot(),
+            WorkingDirectory = RepositoryPaths.Root,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
@@ -60,8 +59,4 @@ public class DesktopRunTests
         process.WaitForExit();
         return (process.ExitCode, output + errors);
     }
-
-    // The program finds Content/ from its working directory; the test output folder may live outside the repository.
-    private static string RepositoryRoot([CallerFilePath] string thisFile = "") =>
-        Path.GetFullPath(Path.Combine(Path.GetDirectoryName(thisFile)!, "..", "..", ".."));
 }

@@ -191,6 +191,50 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void An_existing_object_activated_inside_a_creation_batch_is_enabled_when_the_batch_closes()
+    {
+        using var host = new EngineHost(new EngineOptions());
+        var old = new SceneObject("old", typeof(Recorder));
+        old.SetActive(false);
+        Journal.Take();
+        using (CreationBatch.Begin())
+        {
+            old.SetActive(true);
+            new SceneObject("new", typeof(Recorder));
+            Assert.Empty(Journal.Current.Lines);
+        }
+        Assert.Equal(["new.awake", "new.enable", "old.enable"], Journal.Take());
+    }
+
+    [Fact]
+    public void Destroying_a_component_and_its_object_in_one_frame_runs_each_hook_once_and_destroys_made_by_destroy_hooks_finish_too()
+    {
+        using var host = new EngineHost(new EngineOptions());
+        var first = new SceneObject("a", typeof(Recorder));
+        var second = new SceneObject("b", typeof(Recorder), typeof(DestroyOnDestroy));
+        second.GetComponent<DestroyOnDestroy>()!.Other = first;
+        Journal.Take();
+
+        EngineObject.Destroy(second.GetComponent<Recorder>());
+        EngineObject.Destroy(second);
+        host.Step(Frame);
+
+        Assert.Equal(["b.disable(destroyed)", "b.destroy(destroyed)", "a.disable(destroyed)", "a.destroy(destroyed)"],
+            Journal.Take().Where(l => l.Contains("(destroyed)")).ToArray());
+        Assert.False(first.IsPresent());
+    }
+
+    [Fact]
+    public void Stepping_from_inside_a_frame_is_refused()
+    {
+        using var host = new EngineHost(new EngineOptions());
+        new SceneObject("a").AddComponent<Recorder>()!.OnUpdateDo = _ => host.Step(Frame);
+        host.Step(Frame);
+        Assert.Equal(1, Time.FrameCount);
+        Assert.Contains("inside a frame", Assert.Single(Log.Entries).Message);
+    }
+
+    [Fact]
     public void Awake_sees_the_other_components_given_to_the_constructor()
     {
         using var host = new EngineHost(new EngineOptions());
@@ -254,6 +298,12 @@ public class LifecycleTests
 
     [RunsInEditor]
     private sealed class EditorRecorder : Recorder;
+
+    private sealed class DestroyOnDestroy : Component
+    {
+        public SceneObject? Other;
+        protected internal override void OnDestroy() => EngineObject.Destroy(Other);
+    }
 
     private sealed class AwakeProbe : Component
     {

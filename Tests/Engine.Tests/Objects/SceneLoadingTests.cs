@@ -55,6 +55,8 @@ public sealed class SceneLoadingTests : IDisposable
         var second = host.LoadScene("Scenes/Two.json");
 
         Assert.Equal(["unloaded One after 3 destroys"], events);
+        var lines = Journal.Take().ToList();
+        Assert.True(lines.FindLastIndex(l => l.EndsWith("destroy(destroyed)")) < lines.IndexOf("c.awake"), "old objects go before new ones wake");
         Assert.False(first.IsLoaded);
         Assert.False(first.IsValid);
         Assert.True(kept.IsPresent());
@@ -81,13 +83,27 @@ public sealed class SceneLoadingTests : IDisposable
         Assert.Same(second, Scenes.Active);
     }
 
-    [Fact]
-    public void A_missing_scene_file_is_logged_and_the_game_goes_on()
+    [Theory]
+    [InlineData("Scenes/Missing.json", "not found")]
+    [InlineData("Scenes/Broken.json", "Scenes/Broken.json")]
+    public void A_scene_file_that_cannot_be_read_is_logged_and_the_loaded_scenes_stay(string path, string expected)
     {
+        File.WriteAllText(Path.Combine(_content, "Scenes", "Broken.json"), "{ \"objects\": [ { \"name\": ");
         using var host = new EngineHost(new EngineOptions { ContentRoot = _content });
-        host.LoadScene("Scenes/Missing.json");
-        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("Scenes/Missing.json"));
+        var good = host.LoadScene("Scenes/One.json");
+        var unloaded = new List<Scene>();
+        Scenes.Unloaded += unloaded.Add;
+
+        var bad = host.LoadScene(path);
+
+        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains(expected));
+        Assert.False(bad.IsValid);
+        Assert.Same(good, Scenes.Active);
+        Assert.True(good.IsLoaded);
+        Assert.Empty(unloaded);
+        Journal.Take();
         host.Step(Frame);
+        Assert.Contains("b.update", Journal.Take());
     }
 
     [Fact]

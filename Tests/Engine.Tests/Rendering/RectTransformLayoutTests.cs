@@ -46,6 +46,8 @@ public class RectTransformLayoutTests
     {
         using var host = new EngineHost(new EngineOptions { ScreenWidth = 1280, ScreenHeight = 720 });
         var root = MakeRect("Canvas", null);
+        Assert.Equal(new Vector3(640f, 360f, 0f), root.Position);   // centred by default, before any layout change
+
         root.AnchorMin = Vector2.zero;
         root.AnchorMax = Vector2.one;
         root.SizeDelta = Vector2.zero;

@@ -44,6 +44,20 @@ public class TemplateAndCloneTests
     }
 
     [Fact]
+    public void ATemplateThatRefersToItselfLoadsOnceAndItsInstancesReferToThemselves()
+    {
+        using var content = new ContentHost()
+            .With("Templates/Spawner.json", $$"""{ "components": [ { "$type": "{{ProbeType}}", "Template": {"$asset": "Spawner"} } ] }""");
+
+        var spawner = Assets.Load<SceneObject>("Spawner")!;
+        var copy = SceneObject.Instantiate(spawner);
+
+        Assert.Same(spawner, spawner.GetComponent<Probe>()!.Template);
+        Assert.Same(copy, copy.GetComponent<Probe>()!.Template);
+        Assert.Empty(content.Problems);
+    }
+
+    [Fact]
     public void CopiesOfLiveObjectsAreIndependentAndKeepTheirPlaceUnderTheParent()
     {
         using var content = new ContentHost();

@@ -80,6 +80,26 @@ public class InstructionListTests
     }
 
     [Fact]
+    public void TimedWaitsEndOnTheFirstFrameTheirTimeHasPassedOrOnceTheListIsCancelled()
+    {
+        using var fixture = new HostFixture();
+        var journal = new Journal();
+        var timed = new InstructionList(new WaitGameSeconds(journal, 0.04f), new RecordStep(journal, "timed"));
+        var cancelled = new InstructionList(new WaitGameSeconds(journal, 10f), new RecordStep(journal, "never"));
+
+        Task immediate = new InstructionList(new WaitGameSeconds(journal, 0f)).Run(new Args());
+        Assert.True(immediate.IsCompletedSuccessfully);
+        timed.Run(new Args());
+        Task stopped = cancelled.Run(new Args());
+        fixture.Step();
+        cancelled.Cancel();
+        fixture.Step(3);
+
+        Assert.True(stopped.IsCompletedSuccessfully);
+        Assert.Equal("waited@0 waited@2 waited@3 timed@3", journal.ToString());
+    }
+
+    [Fact]
     public void CancelMidListStopsBeforeTheNextInstructionAndCompletesNormally()
     {
         using var fixture = new HostFixture();

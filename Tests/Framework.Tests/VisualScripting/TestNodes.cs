@@ -58,6 +58,27 @@ public sealed class WaitFrames : Instruction
     }
 }
 
+[Serializable]
+public sealed class WaitGameSeconds : Instruction
+{
+    public float Duration;
+    [NonSerialized] public Journal? Journal;
+
+    public WaitGameSeconds() { }
+
+    public WaitGameSeconds(Journal journal, float duration)
+    {
+        Journal = journal;
+        Duration = duration;
+    }
+
+    protected override async Task Run(Args args)
+    {
+        await Seconds(Duration, new TimeMode(TimeMode.Type.Game));
+        Journal?.Add($"waited@{Time.FrameCount}");
+    }
+}
+
 /// <summary>Waits until its list is cancelled.</summary>
 [Serializable]
 public sealed class WaitForCancel : Instruction

@@ -78,3 +78,20 @@ public sealed class FailOnce : Instruction
         throw new InvalidOperationException("first run fails");
     }
 }
+
+/// <summary>Points the running arguments' self at another object, as a retargeting instruction would.</summary>
+[Serializable]
+public sealed class ChangeSelfTo : Instruction
+{
+    public string name = "";
+
+    public ChangeSelfTo() { }
+
+    public ChangeSelfTo(string name) => this.name = name;
+
+    protected override Task Run(Args args)
+    {
+        args.ChangeSelf(SceneLookup.Find(name));
+        return DefaultResult;
+    }
+}

@@ -107,4 +107,16 @@ public class EditingTests
         Assert.Equal(expected.Replace("-1", loop.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal),
             $"{a.computeOrder},{b.computeOrder},{c.computeOrder},{loopA.computeOrder}");
     }
+
+    [Fact]
+    public void An_edge_reads_from_sender_to_receiver()
+    {
+        using var host = new TestHost();
+        var graph = new GraphBuilder();
+
+        var edge = graph.Link(graph.Actions("a"), graph.Exit());
+
+        Assert.Equal("Actions:output -> Exit:input", edge.ToString());
+    }
 }
+

@@ -14,7 +14,7 @@ public class BaseStackNode
 
     public BaseStackNode() { }
 
-    public BaseStackNode(Vector2 position, string title = "Stack", bool acceptDrop = true, bool acceptNewNode = true)
+    public BaseStackNode(Vector2 position, string title = "New Stack", bool acceptDrop = true, bool acceptNewNode = true)
     {
         this.position = position;
         this.title = title;

@@ -5,7 +5,6 @@ using Tessaline.Runtime.Variables;
 namespace Orvanta.StateMachine.Runtime;
 
 /// <summary>A state-machine graph: its nodes, the edges between their ports and editor decorations.</summary>
-[AssetMenu("Tessaline/State Machine/State Machine")]
 public partial class StateMachineAsset : TGlobalVariables, ISerializationHooks
 {
     public const int maxComputeOrderDepth = 1000;

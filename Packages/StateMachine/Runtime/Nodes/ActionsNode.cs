@@ -14,6 +14,8 @@ public class ActionsNode : BaseTessalineNode, ICreateNodeFrom<Actions>
     [Input("In", true), Vertical] public TriggerPortIn input2;
     [Output("Out", true)] public ActionPortOut output;
 
+    [NonSerialized] private Action<SceneObject, Args>? listFinished;
+
     public override string name => "Actions";
     public override string layoutStyle => "GraphCoreStyles/ActionsNode";
 
@@ -30,12 +32,15 @@ public class ActionsNode : BaseTessalineNode, ICreateNodeFrom<Actions>
             return;
         OnStartRunning(self);
         var list = CacheUtils.GetCachedData(instructions, self, GUID)!;
-        // The node stops in the context it started in, whatever the list did to the arguments.
-        runner.Run(list, args.Clone, finished =>
-        {
-            OnStopRunning(self, true);
-            RunChildNodes(finished);
-        });
+        runner.Run(list, args.Clone, listFinished ??= OnListFinished);
+    }
+
+    // The runner hands back its own object: the node stops in the context it started in, whatever the
+    // list did to the arguments, and the children run with those arguments.
+    private void OnListFinished(SceneObject context, Args args)
+    {
+        OnStopRunning(context, true);
+        RunChildNodes(args);
     }
 
     public override void StopRunning(SceneObject? context)

@@ -11,6 +11,8 @@ public class ExitNode : BaseTessalineNode
 
     [Input("In", true)] public ExitPort input;
 
+    [NonSerialized] private Action<SceneObject, Args>? listFinished;
+
     public event Action<Args>? OnFinish;
 
     public override string name => "Exit";
@@ -29,10 +31,12 @@ public class ExitNode : BaseTessalineNode
         if (runner is null || runner.IsRunning)
             return;
         OnStartRunning(self);
-        runner.Run(TypeExtension.Clone(instructions), args, finished =>
-        {
-            OnStopRunning(self, true);
-            OnFinish?.Invoke(finished);
-        });
+        runner.Run(TypeExtension.Clone(instructions), args, listFinished ??= OnListFinished);
+    }
+
+    private void OnListFinished(SceneObject context, Args args)
+    {
+        OnStopRunning(context, true);
+        OnFinish?.Invoke(args);
     }
 }

@@ -11,6 +11,8 @@ public class StartNode : BaseTessalineNode
 
     [Output("Out", true)] public EntryPort output;
 
+    [NonSerialized] private Action<SceneObject, Args>? listFinished;
+
     public override string name => "Start";
     public override string layoutStyle => "GraphCoreStyles/EntryNode";
     public override Color color => new(0.24f, 0.15f, 0.48f, 1f);
@@ -28,10 +30,12 @@ public class StartNode : BaseTessalineNode
             return;
         OnStartRunning(self);
         // A fresh copy every run: start lists keep no state between runs.
-        runner.Run(TypeExtension.Clone(instructions), args, finished =>
-        {
-            OnStopRunning(self, true);
-            RunChildNodes(finished);
-        });
+        runner.Run(TypeExtension.Clone(instructions), args, listFinished ??= OnListFinished);
+    }
+
+    private void OnListFinished(SceneObject context, Args args)
+    {
+        OnStopRunning(context, true);
+        RunChildNodes(args);
     }
 }

@@ -11,11 +11,13 @@ public sealed class ActionsRunner : Actions
 
     protected override void OnAwake() => HideFlags = HiddenRunner.Flags;
 
-    public void Run(InstructionList list, Args args, Action<Args>? onFinish)
+    /// <summary>Runs the list; on completion onFinish gets this runner's object (the context the run started in) and the arguments.</summary>
+    public void Run(InstructionList list, Args args, Action<SceneObject, Args>? onFinish)
     {
         m_Instructions = list;
         Enabled = true;
-        RunList(args, onFinish, ++runs).Forget(this);
+        // RunList logs its own faults, so nothing needs to watch the task.
+        _ = RunList(args, onFinish, ++runs);
     }
 
     /// <summary>Stops the running list (it completes normally) and disables the runner.</summary>
@@ -25,7 +27,7 @@ public sealed class ActionsRunner : Actions
         Enabled = false;
     }
 
-    private async Task RunList(Args args, Action<Args>? onFinish, int run)
+    private async Task RunList(Args args, Action<SceneObject, Args>? onFinish, int run)
     {
         try
         {
@@ -37,7 +39,14 @@ public sealed class ActionsRunner : Actions
             DisableUnlessRestarted(run);
             return;
         }
-        onFinish?.Invoke(args);
+        try
+        {
+            onFinish?.Invoke(SceneObject, args);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, this);
+        }
         DisableUnlessRestarted(run);
     }
 

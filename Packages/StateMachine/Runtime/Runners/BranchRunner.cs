@@ -26,7 +26,8 @@ public sealed class BranchRunner : Component, ICancellable
     {
         this.branch = branch;
         Enabled = true;
-        Evaluate(args, this, onFinish).Forget(this);
+        // Evaluate logs its own faults, so nothing needs to watch the task.
+        _ = Evaluate(args, this, onFinish);
     }
 
     public void Cancel() => IsStopped = true;
@@ -52,7 +53,14 @@ public sealed class BranchRunner : Component, ICancellable
             return;
         }
         IsRunning = false;
-        onFinish?.Invoke(passed);
+        try
+        {
+            onFinish?.Invoke(passed);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, this);
+        }
         DisableUnlessRestarted(run);
     }
 

@@ -90,7 +90,10 @@ public class StateMachineRunner : TLocalVariables, INameVariable
         {
             foreach (var variable in record.Variables)
             {
-                if (variable is not null && m_Runtime.Variables.ContainsKey(variable.Name))
+                // An unsavable value (a scene object) comes back empty; it must not clear the live one.
+                if (variable is null || variable.ValueType is { CanSave: false })
+                    continue;
+                if (m_Runtime.Variables.ContainsKey(variable.Name))
                     m_Runtime.Set(variable.Name, variable.Value);
             }
         }

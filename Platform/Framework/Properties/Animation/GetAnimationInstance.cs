@@ -24,13 +24,11 @@ public sealed class GetAnimationInstance : PropertyTypeGetAnimation
         m_Value = value;
     }
 
-    public override AnimationClip? Get(Args args) => Fixed;
+    public override AnimationClip? Get(Args args) => m_Value.IfPresent();
 
-    public override AnimationClip? Get(SceneObject? target) => Fixed;
+    public override AnimationClip? Get(SceneObject? target) => m_Value.IfPresent();
 
     public override string String => PropertyText.Of(m_Value);
 
     public static PropertyGetAnimation Create(AnimationClip? value = null) => new(new GetAnimationInstance(value));
-
-    private AnimationClip? Fixed => m_Value.IsPresent() ? m_Value : null;
 }

@@ -23,13 +23,11 @@ public sealed class GetAudioInstance : PropertyTypeGetAudio
         m_Value = value;
     }
 
-    public override AudioClip? Get(Args args) => Fixed;
+    public override AudioClip? Get(Args args) => m_Value.IfPresent();
 
-    public override AudioClip? Get(SceneObject? target) => Fixed;
+    public override AudioClip? Get(SceneObject? target) => m_Value.IfPresent();
 
     public override string String => PropertyText.Of(m_Value);
 
     public static PropertyGetAudio Create(AudioClip? value = null) => new(new GetAudioInstance(value));
-
-    private AudioClip? Fixed => m_Value.IsPresent() ? m_Value : null;
 }

@@ -22,13 +22,11 @@ public sealed class GetGameObjectInstance : PropertyTypeGetGameObject
         m_GameObject = gameObject;
     }
 
-    public override SceneObject? Get(Args args) => Fixed;
+    public override SceneObject? Get(Args args) => m_GameObject.IfPresent();
 
-    public override SceneObject? Get(SceneObject? target) => Fixed;
+    public override SceneObject? Get(SceneObject? target) => m_GameObject.IfPresent();
 
-    public override string String => Fixed?.Name ?? "(none)";
+    public override string String => PropertyText.Of(m_GameObject);
 
     public static PropertyGetGameObject Create(SceneObject? gameObject = null) => new(new GetGameObjectInstance(gameObject));
-
-    private SceneObject? Fixed => m_GameObject.IsPresent() ? m_GameObject : null;
 }

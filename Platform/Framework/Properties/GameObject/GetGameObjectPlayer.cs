@@ -18,5 +18,5 @@ public sealed class GetGameObjectPlayer : PropertyTypeGetGameObject
 
     public static PropertyGetGameObject Create() => new(new GetGameObjectPlayer());
 
-    private static SceneObject? Player => ShortcutPlayer.Instance.IsPresent() ? ShortcutPlayer.Instance : null;
+    private static SceneObject? Player => ShortcutPlayer.Instance.IfPresent();
 }

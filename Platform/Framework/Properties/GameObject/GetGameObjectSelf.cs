@@ -10,13 +10,11 @@ namespace Tessaline.Runtime.Common;
 [Serializable]
 public sealed class GetGameObjectSelf : PropertyTypeGetGameObject
 {
-    public override SceneObject? Get(Args args) => Present(args.Self);
+    public override SceneObject? Get(Args args) => args.Self.IfPresent();
 
-    public override SceneObject? Get(SceneObject? target) => Present(target);
+    public override SceneObject? Get(SceneObject? target) => target.IfPresent();
 
     public override string String => "Self";
 
     public static PropertyGetGameObject Create() => new(new GetGameObjectSelf());
-
-    private static SceneObject? Present(SceneObject? obj) => obj.IsPresent() ? obj : null;
 }

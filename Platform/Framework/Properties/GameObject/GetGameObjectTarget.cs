@@ -10,9 +10,9 @@ namespace Tessaline.Runtime.Common;
 [Serializable]
 public sealed class GetGameObjectTarget : PropertyTypeGetGameObject
 {
-    public override SceneObject? Get(Args args) => args.Target.IsPresent() ? args.Target : null;
+    public override SceneObject? Get(Args args) => args.Target.IfPresent();
 
-    public override SceneObject? Get(SceneObject? target) => target.IsPresent() ? target : null;
+    public override SceneObject? Get(SceneObject? target) => target.IfPresent();
 
     public override string String => "Target";
 

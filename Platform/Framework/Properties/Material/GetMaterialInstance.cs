@@ -24,13 +24,11 @@ public sealed class GetMaterialInstance : PropertyTypeGetMaterial
         m_Value = value;
     }
 
-    public override Material? Get(Args args) => Fixed;
+    public override Material? Get(Args args) => m_Value.IfPresent();
 
-    public override Material? Get(SceneObject? target) => Fixed;
+    public override Material? Get(SceneObject? target) => m_Value.IfPresent();
 
     public override string String => PropertyText.Of(m_Value);
 
     public static PropertyGetMaterial Create(Material? value = null) => new(new GetMaterialInstance(value));
-
-    private Material? Fixed => m_Value.IsPresent() ? m_Value : null;
 }

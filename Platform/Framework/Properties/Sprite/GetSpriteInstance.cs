@@ -23,13 +23,11 @@ public sealed class GetSpriteInstance : PropertyTypeGetSprite
         m_Value = value;
     }
 
-    public override Sprite? Get(Args args) => Fixed;
+    public override Sprite? Get(Args args) => m_Value.IfPresent();
 
-    public override Sprite? Get(SceneObject? target) => Fixed;
+    public override Sprite? Get(SceneObject? target) => m_Value.IfPresent();
 
     public override string String => PropertyText.Of(m_Value);
 
     public static PropertyGetSprite Create(Sprite? value = null) => new(new GetSpriteInstance(value));
-
-    private Sprite? Fixed => m_Value.IsPresent() ? m_Value : null;
 }

@@ -23,13 +23,11 @@ public sealed class GetTextureInstance : PropertyTypeGetTexture
         m_Value = value;
     }
 
-    public override Texture? Get(Args args) => Fixed;
+    public override Texture? Get(Args args) => m_Value.IfPresent();
 
-    public override Texture? Get(SceneObject? target) => Fixed;
+    public override Texture? Get(SceneObject? target) => m_Value.IfPresent();
 
     public override string String => PropertyText.Of(m_Value);
 
     public static PropertyGetTexture Create(Texture? value = null) => new(new GetTextureInstance(value));
-
-    private Texture? Fixed => m_Value.IsPresent() ? m_Value : null;
 }

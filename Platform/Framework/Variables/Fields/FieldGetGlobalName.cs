@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Serialization;
 using Tessaline.Runtime.Common;
 using Tessaline.Runtime.VisualScripting;
@@ -26,9 +25,7 @@ public sealed class FieldGetGlobalName : TFieldGetVariable
         m_Name = name;
     }
 
-    public override object? Get(Args args) => Asset?.Get(m_Name);
+    public override object? Get(Args args) => m_Variable.IfPresent()?.Get(m_Name);
 
     public override string ToString() => VariableText.Of(m_Variable, m_Name);
-
-    private GlobalNameVariables? Asset => m_Variable.IsPresent() ? m_Variable : null;
 }

@@ -25,11 +25,7 @@ public sealed class FieldGetLocalList : TFieldGetVariable
         m_Variable = source ?? GetGameObjectSelf.Create();
     }
 
-    public override object? Get(Args args)
-    {
-        LocalListVariables? list = LocalAccess.Lists(m_Variable, args);
-        return list is null ? null : list.Get(ListPick.Index(m_Select, list.Count, args));
-    }
+    public override object? Get(Args args) => ListPick.Get(LocalAccess.Lists(m_Variable, args), m_Select, args);
 
     public override string ToString() => VariableText.Of(m_Variable.ToString(), m_Select?.ToString());
 }

@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Serialization;
 using Tessaline.Runtime.Common;
 using Tessaline.Runtime.VisualScripting;
@@ -26,19 +25,9 @@ public sealed class FieldSetGlobalList : TFieldSetVariable
         m_Select = select;
     }
 
-    public override object? Get(Args args)
-    {
-        GlobalListVariables? list = Asset;
-        return list is null ? null : list.Get(ListPick.Index(m_Select, list.Count, args));
-    }
+    public override object? Get(Args args) => ListPick.Get(m_Variable.IfPresent(), m_Select, args);
 
-    public override void Set(object? value, Args args)
-    {
-        GlobalListVariables? list = Asset;
-        list?.Set(ListPick.Index(m_Select, list.Count, args), value);
-    }
+    public override void Set(object? value, Args args) => ListPick.Set(m_Variable.IfPresent(), m_Select, args, value);
 
     public override string ToString() => VariableText.Of(m_Variable, m_Select?.ToString());
-
-    private GlobalListVariables? Asset => m_Variable.IsPresent() ? m_Variable : null;
 }

@@ -25,17 +25,9 @@ public sealed class FieldSetLocalList : TFieldSetVariable
         m_Variable = source ?? GetGameObjectSelf.Create();
     }
 
-    public override object? Get(Args args)
-    {
-        LocalListVariables? list = LocalAccess.Lists(m_Variable, args);
-        return list is null ? null : list.Get(ListPick.Index(m_Select, list.Count, args));
-    }
+    public override object? Get(Args args) => ListPick.Get(LocalAccess.Lists(m_Variable, args), m_Select, args);
 
-    public override void Set(object? value, Args args)
-    {
-        LocalListVariables? list = LocalAccess.Lists(m_Variable, args);
-        list?.Set(ListPick.Index(m_Select, list.Count, args), value);
-    }
+    public override void Set(object? value, Args args) => ListPick.Set(LocalAccess.Lists(m_Variable, args), m_Select, args, value);
 
     public override string ToString() => VariableText.Of(m_Variable.ToString(), m_Select?.ToString());
 }

@@ -1,4 +1,3 @@
-using Engine;
 using Tessaline.Runtime.Common;
 using Tessaline.Runtime.VisualScripting;
 
@@ -8,10 +7,8 @@ namespace Tessaline.Runtime.Variables;
 internal static class LocalAccess
 {
     public static LocalNameVariables? Names(PropertyGetGameObject source, Args args) =>
-        Present(source.Get(args).Get<LocalNameVariables>());
+        source.Get(args).Get<LocalNameVariables>().IfPresent();
 
     public static LocalListVariables? Lists(PropertyGetGameObject source, Args args) =>
-        Present(source.Get(args).Get<LocalListVariables>());
-
-    private static T? Present<T>(T? component) where T : Component => component.IsPresent() ? component : null;
+        source.Get(args).Get<LocalListVariables>().IfPresent();
 }

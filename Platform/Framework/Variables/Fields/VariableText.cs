@@ -1,4 +1,5 @@
 using Engine;
+using Tessaline.Runtime.Common;
 
 namespace Tessaline.Runtime.Variables;
 
@@ -7,5 +8,5 @@ internal static class VariableText
 {
     public static string Of(string source, string? key) => $"{source}[{(string.IsNullOrEmpty(key) ? "(none)" : key)}]";
 
-    public static string Of(EngineObject? asset, string? key) => Of(asset.IsPresent() ? asset!.Name : "(none)", key);
+    public static string Of(EngineObject? asset, string? key) => Of(PropertyText.Of(asset), key);
 }

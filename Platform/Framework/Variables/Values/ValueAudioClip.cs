@@ -1,5 +1,4 @@
 using Engine;
-using Engine.Serialization;
 using Tessaline.Runtime.Common;
 
 namespace Tessaline.Runtime.Variables;
@@ -9,43 +8,25 @@ namespace Tessaline.Runtime.Variables;
 [Description("A audio clip value")]
 [Image(typeof(IconTimer), 3)]
 [Serializable]
-public sealed class ValueAudioClip : TValue
+public sealed class ValueAudioClip : TObjectValue<AudioClip>
 {
     public static readonly IdString TYPE_ID = new("audio-clip");
 
-    [Serialized] private AudioClip? m_Value;
-
-    public ValueAudioClip()
+    public ValueAudioClip() : base(null)
     {
     }
 
-    public ValueAudioClip(AudioClip? value)
+    public ValueAudioClip(AudioClip? value) : base(value)
     {
-        m_Value = value;
     }
-
-    public override string ToString() => m_Value.IsPresent() ? m_Value!.Name : "(none)";
 
     public override string Title => "Audio Clip";
 
     public override IdString TypeID => TYPE_ID;
 
-    public override Type Type => typeof(AudioClip);
-
-    public override bool CanSave => true;
-
     public override TValue Copy => new ValueAudioClip(m_Value);
 
-    public override object? Get() => m_Value;
-
-    public override void Set(object? value) => m_Value = value as AudioClip;
-
-    public static TValue CreateValue(object? value)
-    {
-        ValueAudioClip created = new();
-        created.Set(value);
-        return created;
-    }
+    public static TValue CreateValue(object? value) => Created(new ValueAudioClip(), value);
 
     [RuntimeInit(InitPhase.Registration)]
     private static void Register() => ValueTypes.Register(new ValueTypeInfo(TYPE_ID, typeof(AudioClip), CreateValue, typeof(AudioClip)));

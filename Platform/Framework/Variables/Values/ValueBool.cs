@@ -1,6 +1,4 @@
-using System.Globalization;
 using Engine;
-using Engine.Serialization;
 using Tessaline.Runtime.Common;
 
 namespace Tessaline.Runtime.Variables;
@@ -10,22 +8,16 @@ namespace Tessaline.Runtime.Variables;
 [Description("A boolean value")]
 [Image(typeof(IconText), 3)]
 [Serializable]
-public sealed class ValueBool : TValue
+public sealed class ValueBool : TStructValue<bool>
 {
     public static readonly IdString TYPE_ID = new("boolean");
 
-    [Serialized] private bool m_Value;
-
-    // Boxed once per change, so reads of an unchanged variable allocate nothing.
-    [NonSerialized] private object? m_Boxed;
-
-    public ValueBool()
+    public ValueBool() : base(false)
     {
     }
 
-    public ValueBool(bool value)
+    public ValueBool(bool value) : base(value)
     {
-        m_Value = value;
     }
 
     public override string ToString() => m_Value ? "True" : "False";
@@ -34,27 +26,12 @@ public sealed class ValueBool : TValue
 
     public override IdString TypeID => TYPE_ID;
 
-    public override Type Type => typeof(bool);
-
-    public override bool CanSave => true;
-
     public override TValue Copy => new ValueBool(m_Value);
 
-    public override object? Get() => m_Boxed ??= m_Value;
-
-    public override void Set(object? value)
-    {
-        m_Value = value is bool b && b;
-        m_Boxed = null;
-    }
-
-    public static TValue CreateValue(object? value)
-    {
-        ValueBool created = new();
-        created.Set(value);
-        return created;
-    }
+    public static TValue CreateValue(object? value) => Created(new ValueBool(), value);
 
     [RuntimeInit(InitPhase.Registration)]
     private static void Register() => ValueTypes.Register(new ValueTypeInfo(TYPE_ID, typeof(bool), CreateValue, typeof(bool)));
+
+    protected override bool From(object? value) => value is bool b && b;
 }

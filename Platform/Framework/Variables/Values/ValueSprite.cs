@@ -1,5 +1,4 @@
 using Engine;
-using Engine.Serialization;
 using Tessaline.Runtime.Common;
 
 namespace Tessaline.Runtime.Variables;
@@ -9,43 +8,25 @@ namespace Tessaline.Runtime.Variables;
 [Description("A sprite value")]
 [Image(typeof(IconUIImage), 3)]
 [Serializable]
-public sealed class ValueSprite : TValue
+public sealed class ValueSprite : TObjectValue<Sprite>
 {
     public static readonly IdString TYPE_ID = new("sprite");
 
-    [Serialized] private Sprite? m_Value;
-
-    public ValueSprite()
+    public ValueSprite() : base(null)
     {
     }
 
-    public ValueSprite(Sprite? value)
+    public ValueSprite(Sprite? value) : base(value)
     {
-        m_Value = value;
     }
-
-    public override string ToString() => m_Value.IsPresent() ? m_Value!.Name : "(none)";
 
     public override string Title => "Sprite";
 
     public override IdString TypeID => TYPE_ID;
 
-    public override Type Type => typeof(Sprite);
-
-    public override bool CanSave => true;
-
     public override TValue Copy => new ValueSprite(m_Value);
 
-    public override object? Get() => m_Value;
-
-    public override void Set(object? value) => m_Value = value as Sprite;
-
-    public static TValue CreateValue(object? value)
-    {
-        ValueSprite created = new();
-        created.Set(value);
-        return created;
-    }
+    public static TValue CreateValue(object? value) => Created(new ValueSprite(), value);
 
     [RuntimeInit(InitPhase.Registration)]
     private static void Register() => ValueTypes.Register(new ValueTypeInfo(TYPE_ID, typeof(Sprite), CreateValue, typeof(Sprite)));

@@ -40,12 +40,7 @@ public sealed class ValueString : TValue
 
     public override void Set(object? value) => m_Value = VariableConversion.To<string>(value) ?? "";
 
-    public static TValue CreateValue(object? value)
-    {
-        ValueString created = new();
-        created.Set(value);
-        return created;
-    }
+    public static TValue CreateValue(object? value) => Created(new ValueString(), value);
 
     [RuntimeInit(InitPhase.Registration)]
     private static void Register() => ValueTypes.Register(new ValueTypeInfo(TYPE_ID, typeof(string), CreateValue, typeof(string)));

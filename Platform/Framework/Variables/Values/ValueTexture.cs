@@ -1,5 +1,4 @@
 using Engine;
-using Engine.Serialization;
 using Tessaline.Runtime.Common;
 
 namespace Tessaline.Runtime.Variables;
@@ -9,43 +8,25 @@ namespace Tessaline.Runtime.Variables;
 [Description("A texture value")]
 [Image(typeof(IconUIImage), 3)]
 [Serializable]
-public sealed class ValueTexture : TValue
+public sealed class ValueTexture : TObjectValue<Texture>
 {
     public static readonly IdString TYPE_ID = new("texture");
 
-    [Serialized] private Texture? m_Value;
-
-    public ValueTexture()
+    public ValueTexture() : base(null)
     {
     }
 
-    public ValueTexture(Texture? value)
+    public ValueTexture(Texture? value) : base(value)
     {
-        m_Value = value;
     }
-
-    public override string ToString() => m_Value.IsPresent() ? m_Value!.Name : "(none)";
 
     public override string Title => "Texture";
 
     public override IdString TypeID => TYPE_ID;
 
-    public override Type Type => typeof(Texture);
-
-    public override bool CanSave => true;
-
     public override TValue Copy => new ValueTexture(m_Value);
 
-    public override object? Get() => m_Value;
-
-    public override void Set(object? value) => m_Value = value as Texture;
-
-    public static TValue CreateValue(object? value)
-    {
-        ValueTexture created = new();
-        created.Set(value);
-        return created;
-    }
+    public static TValue CreateValue(object? value) => Created(new ValueTexture(), value);
 
     [RuntimeInit(InitPhase.Registration)]
     private static void Register() => ValueTypes.Register(new ValueTypeInfo(TYPE_ID, typeof(Texture), CreateValue, typeof(Texture)));

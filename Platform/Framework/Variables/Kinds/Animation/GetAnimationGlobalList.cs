@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Animation;
 using Engine.Serialization;
 using Tessaline.Runtime.Common;
@@ -25,11 +24,9 @@ public sealed class GetAnimationGlobalList : PropertyTypeGetAnimation
         m_Variable = new FieldGetGlobalList(ValueAnimationClip.TYPE_ID, variable, select);
     }
 
-    public override AnimationClip? Get(Args args) => Present(m_Variable.Get<AnimationClip>(args));
+    public override AnimationClip? Get(Args args) => m_Variable.Get<AnimationClip>(args).IfPresent();
 
     public override string String => m_Variable.ToString();
 
     public static PropertyGetAnimation Create(GlobalListVariables? variable, TListGetPick select) => new(new GetAnimationGlobalList(variable, select));
-
-    private static T? Present<T>(T? obj) where T : EngineObject => obj.IsPresent() ? obj : null;
 }

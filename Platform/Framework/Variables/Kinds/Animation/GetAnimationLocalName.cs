@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Animation;
 using Engine.Serialization;
 using Tessaline.Runtime.Common;
@@ -25,11 +24,9 @@ public sealed class GetAnimationLocalName : PropertyTypeGetAnimation
         m_Variable = new FieldGetLocalName(ValueAnimationClip.TYPE_ID, name, source);
     }
 
-    public override AnimationClip? Get(Args args) => Present(m_Variable.Get<AnimationClip>(args));
+    public override AnimationClip? Get(Args args) => m_Variable.Get<AnimationClip>(args).IfPresent();
 
     public override string String => m_Variable.ToString();
 
     public static PropertyGetAnimation Create(string name, PropertyGetGameObject? source = null) => new(new GetAnimationLocalName(name, source));
-
-    private static T? Present<T>(T? obj) where T : EngineObject => obj.IsPresent() ? obj : null;
 }

@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Animation;
 using Engine.Serialization;
 using Tessaline.Runtime.Common;
@@ -27,11 +26,9 @@ public sealed class SetAnimationLocalList : PropertyTypeSetAnimation
 
     public override void Set(AnimationClip? value, Args args) => m_Variable.Set(value, args);
 
-    public override AnimationClip? Get(Args args) => Present(m_Variable.Get<AnimationClip>(args));
+    public override AnimationClip? Get(Args args) => m_Variable.Get<AnimationClip>(args).IfPresent();
 
     public override string String => m_Variable.ToString();
 
     public static PropertySetAnimation Create(TListGetPick select, PropertyGetGameObject? source = null) => new(new SetAnimationLocalList(select, source));
-
-    private static T? Present<T>(T? obj) where T : EngineObject => obj.IsPresent() ? obj : null;
 }

@@ -24,11 +24,9 @@ public sealed class GetAudioGlobalList : PropertyTypeGetAudio
         m_Variable = new FieldGetGlobalList(ValueAudioClip.TYPE_ID, variable, select);
     }
 
-    public override AudioClip? Get(Args args) => Present(m_Variable.Get<AudioClip>(args));
+    public override AudioClip? Get(Args args) => m_Variable.Get<AudioClip>(args).IfPresent();
 
     public override string String => m_Variable.ToString();
 
     public static PropertyGetAudio Create(GlobalListVariables? variable, TListGetPick select) => new(new GetAudioGlobalList(variable, select));
-
-    private static T? Present<T>(T? obj) where T : EngineObject => obj.IsPresent() ? obj : null;
 }

@@ -24,11 +24,9 @@ public sealed class GetAudioGlobalName : PropertyTypeGetAudio
         m_Variable = new FieldGetGlobalName(ValueAudioClip.TYPE_ID, variable, name);
     }
 
-    public override AudioClip? Get(Args args) => Present(m_Variable.Get<AudioClip>(args));
+    public override AudioClip? Get(Args args) => m_Variable.Get<AudioClip>(args).IfPresent();
 
     public override string String => m_Variable.ToString();
 
     public static PropertyGetAudio Create(GlobalNameVariables? variable, string name) => new(new GetAudioGlobalName(variable, name));
-
-    private static T? Present<T>(T? obj) where T : EngineObject => obj.IsPresent() ? obj : null;
 }

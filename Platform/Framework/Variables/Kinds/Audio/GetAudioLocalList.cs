@@ -24,11 +24,9 @@ public sealed class GetAudioLocalList : PropertyTypeGetAudio
         m_Variable = new FieldGetLocalList(ValueAudioClip.TYPE_ID, select, source);
     }
 
-    public override AudioClip? Get(Args args) => Present(m_Variable.Get<AudioClip>(args));
+    public override AudioClip? Get(Args args) => m_Variable.Get<AudioClip>(args).IfPresent();
 
     public override string String => m_Variable.ToString();
 
     public static PropertyGetAudio Create(TListGetPick select, PropertyGetGameObject? source = null) => new(new GetAudioLocalList(select, source));
-
-    private static T? Present<T>(T? obj) where T : EngineObject => obj.IsPresent() ? obj : null;
 }

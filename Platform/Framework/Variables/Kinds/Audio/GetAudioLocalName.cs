@@ -24,11 +24,9 @@ public sealed class GetAudioLocalName : PropertyTypeGetAudio
         m_Variable = new FieldGetLocalName(ValueAudioClip.TYPE_ID, name, source);
     }
 
-    public override AudioClip? Get(Args args) => Present(m_Variable.Get<AudioClip>(args));
+    public override AudioClip? Get(Args args) => m_Variable.Get<AudioClip>(args).IfPresent();
 
     public override string String => m_Variable.ToString();
 
     public static PropertyGetAudio Create(string name, PropertyGetGameObject? source = null) => new(new GetAudioLocalName(name, source));
-
-    private static T? Present<T>(T? obj) where T : EngineObject => obj.IsPresent() ? obj : null;
 }

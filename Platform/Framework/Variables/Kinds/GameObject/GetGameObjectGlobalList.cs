@@ -24,11 +24,9 @@ public sealed class GetGameObjectGlobalList : PropertyTypeGetGameObject
         m_Variable = new FieldGetGlobalList(ValueGameObject.TYPE_ID, variable, select);
     }
 
-    public override SceneObject? Get(Args args) => Present(m_Variable.Get<SceneObject>(args));
+    public override SceneObject? Get(Args args) => m_Variable.Get<SceneObject>(args).IfPresent();
 
     public override string String => m_Variable.ToString();
 
     public static PropertyGetGameObject Create(GlobalListVariables? variable, TListGetPick select) => new(new GetGameObjectGlobalList(variable, select));
-
-    private static T? Present<T>(T? obj) where T : EngineObject => obj.IsPresent() ? obj : null;
 }

@@ -24,11 +24,9 @@ public sealed class GetGameObjectGlobalName : PropertyTypeGetGameObject
         m_Variable = new FieldGetGlobalName(ValueGameObject.TYPE_ID, variable, name);
     }
 
-    public override SceneObject? Get(Args args) => Present(m_Variable.Get<SceneObject>(args));
+    public override SceneObject? Get(Args args) => m_Variable.Get<SceneObject>(args).IfPresent();
 
     public override string String => m_Variable.ToString();
 
     public static PropertyGetGameObject Create(GlobalNameVariables? variable, string name) => new(new GetGameObjectGlobalName(variable, name));
-
-    private static T? Present<T>(T? obj) where T : EngineObject => obj.IsPresent() ? obj : null;
 }

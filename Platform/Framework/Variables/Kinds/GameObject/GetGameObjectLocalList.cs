@@ -24,11 +24,9 @@ public sealed class GetGameObjectLocalList : PropertyTypeGetGameObject
         m_Variable = new FieldGetLocalList(ValueGameObject.TYPE_ID, select, source);
     }
 
-    public override SceneObject? Get(Args args) => Present(m_Variable.Get<SceneObject>(args));
+    public override SceneObject? Get(Args args) => m_Variable.Get<SceneObject>(args).IfPresent();
 
     public override string String => m_Variable.ToString();
 
     public static PropertyGetGameObject Create(TListGetPick select, PropertyGetGameObject? source = null) => new(new GetGameObjectLocalList(select, source));
-
-    private static T? Present<T>(T? obj) where T : EngineObject => obj.IsPresent() ? obj : null;
 }

@@ -24,11 +24,9 @@ public sealed class GetGameObjectLocalName : PropertyTypeGetGameObject
         m_Variable = new FieldGetLocalName(ValueGameObject.TYPE_ID, name, source);
     }
 
-    public override SceneObject? Get(Args args) => Present(m_Variable.Get<SceneObject>(args));
+    public override SceneObject? Get(Args args) => m_Variable.Get<SceneObject>(args).IfPresent();
 
     public override string String => m_Variable.ToString();
 
     public static PropertyGetGameObject Create(string name, PropertyGetGameObject? source = null) => new(new GetGameObjectLocalName(name, source));
-
-    private static T? Present<T>(T? obj) where T : EngineObject => obj.IsPresent() ? obj : null;
 }

@@ -26,11 +26,9 @@ public sealed class SetGameObjectGlobalList : PropertyTypeSetGameObject
 
     public override void Set(SceneObject? value, Args args) => m_Variable.Set(value, args);
 
-    public override SceneObject? Get(Args args) => Present(m_Variable.Get<SceneObject>(args));
+    public override SceneObject? Get(Args args) => m_Variable.Get<SceneObject>(args).IfPresent();
 
     public override string String => m_Variable.ToString();
 
     public static PropertySetGameObject Create(GlobalListVariables? variable, TListGetPick select) => new(new SetGameObjectGlobalList(variable, select));
-
-    private static T? Present<T>(T? obj) where T : EngineObject => obj.IsPresent() ? obj : null;
 }

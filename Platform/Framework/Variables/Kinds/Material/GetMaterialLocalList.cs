@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Rendering;
 using Engine.Serialization;
 using Tessaline.Runtime.Common;
@@ -25,11 +24,9 @@ public sealed class GetMaterialLocalList : PropertyTypeGetMaterial
         m_Variable = new FieldGetLocalList(ValueMaterial.TYPE_ID, select, source);
     }
 
-    public override Material? Get(Args args) => Present(m_Variable.Get<Material>(args));
+    public override Material? Get(Args args) => m_Variable.Get<Material>(args).IfPresent();
 
     public override string String => m_Variable.ToString();
 
     public static PropertyGetMaterial Create(TListGetPick select, PropertyGetGameObject? source = null) => new(new GetMaterialLocalList(select, source));
-
-    private static T? Present<T>(T? obj) where T : EngineObject => obj.IsPresent() ? obj : null;
 }

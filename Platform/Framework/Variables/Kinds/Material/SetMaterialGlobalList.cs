@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Rendering;
 using Engine.Serialization;
 using Tessaline.Runtime.Common;
@@ -27,11 +26,9 @@ public sealed class SetMaterialGlobalList : PropertyTypeSetMaterial
 
     public override void Set(Material? value, Args args) => m_Variable.Set(value, args);
 
-    public override Material? Get(Args args) => Present(m_Variable.Get<Material>(args));
+    public override Material? Get(Args args) => m_Variable.Get<Material>(args).IfPresent();
 
     public override string String => m_Variable.ToString();
 
     public static PropertySetMaterial Create(GlobalListVariables? variable, TListGetPick select) => new(new SetMaterialGlobalList(variable, select));
-
-    private static T? Present<T>(T? obj) where T : EngineObject => obj.IsPresent() ? obj : null;
 }

@@ -24,11 +24,9 @@ public sealed class GetSpriteGlobalList : PropertyTypeGetSprite
         m_Variable = new FieldGetGlobalList(ValueSprite.TYPE_ID, variable, select);
     }
 
-    public override Sprite? Get(Args args) => Present(m_Variable.Get<Sprite>(args));
+    public override Sprite? Get(Args args) => m_Variable.Get<Sprite>(args).IfPresent();
 
     public override string String => m_Variable.ToString();
 
     public static PropertyGetSprite Create(GlobalListVariables? variable, TListGetPick select) => new(new GetSpriteGlobalList(variable, select));
-
-    private static T? Present<T>(T? obj) where T : EngineObject => obj.IsPresent() ? obj : null;
 }

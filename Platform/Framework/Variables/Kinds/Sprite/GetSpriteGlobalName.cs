@@ -24,11 +24,9 @@ public sealed class GetSpriteGlobalName : PropertyTypeGetSprite
         m_Variable = new FieldGetGlobalName(ValueSprite.TYPE_ID, variable, name);
     }
 
-    public override Sprite? Get(Args args) => Present(m_Variable.Get<Sprite>(args));
+    public override Sprite? Get(Args args) => m_Variable.Get<Sprite>(args).IfPresent();
 
     public override string String => m_Variable.ToString();
 
     public static PropertyGetSprite Create(GlobalNameVariables? variable, string name) => new(new GetSpriteGlobalName(variable, name));
-
-    private static T? Present<T>(T? obj) where T : EngineObject => obj.IsPresent() ? obj : null;
 }

@@ -24,11 +24,9 @@ public sealed class GetSpriteLocalList : PropertyTypeGetSprite
         m_Variable = new FieldGetLocalList(ValueSprite.TYPE_ID, select, source);
     }
 
-    public override Sprite? Get(Args args) => Present(m_Variable.Get<Sprite>(args));
+    public override Sprite? Get(Args args) => m_Variable.Get<Sprite>(args).IfPresent();
 
     public override string String => m_Variable.ToString();
 
     public static PropertyGetSprite Create(TListGetPick select, PropertyGetGameObject? source = null) => new(new GetSpriteLocalList(select, source));
-
-    private static T? Present<T>(T? obj) where T : EngineObject => obj.IsPresent() ? obj : null;
 }

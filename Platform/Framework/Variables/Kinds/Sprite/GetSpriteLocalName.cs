@@ -24,11 +24,9 @@ public sealed class GetSpriteLocalName : PropertyTypeGetSprite
         m_Variable = new FieldGetLocalName(ValueSprite.TYPE_ID, name, source);
     }
 
-    public override Sprite? Get(Args args) => Present(m_Variable.Get<Sprite>(args));
+    public override Sprite? Get(Args args) => m_Variable.Get<Sprite>(args).IfPresent();
 
     public override string String => m_Variable.ToString();
 
     public static PropertyGetSprite Create(string name, PropertyGetGameObject? source = null) => new(new GetSpriteLocalName(name, source));
-
-    private static T? Present<T>(T? obj) where T : EngineObject => obj.IsPresent() ? obj : null;
 }

@@ -26,11 +26,9 @@ public sealed class SetSpriteGlobalName : PropertyTypeSetSprite
 
     public override void Set(Sprite? value, Args args) => m_Variable.Set(value, args);
 
-    public override Sprite? Get(Args args) => Present(m_Variable.Get<Sprite>(args));
+    public override Sprite? Get(Args args) => m_Variable.Get<Sprite>(args).IfPresent();
 
     public override string String => m_Variable.ToString();
 
     public static PropertySetSprite Create(GlobalNameVariables? variable, string name) => new(new SetSpriteGlobalName(variable, name));
-
-    private static T? Present<T>(T? obj) where T : EngineObject => obj.IsPresent() ? obj : null;
 }

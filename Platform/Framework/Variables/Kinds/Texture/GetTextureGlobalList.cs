@@ -24,11 +24,9 @@ public sealed class GetTextureGlobalList : PropertyTypeGetTexture
         m_Variable = new FieldGetGlobalList(ValueTexture.TYPE_ID, variable, select);
     }
 
-    public override Texture? Get(Args args) => Present(m_Variable.Get<Texture>(args));
+    public override Texture? Get(Args args) => m_Variable.Get<Texture>(args).IfPresent();
 
     public override string String => m_Variable.ToString();
 
     public static PropertyGetTexture Create(GlobalListVariables? variable, TListGetPick select) => new(new GetTextureGlobalList(variable, select));
-
-    private static T? Present<T>(T? obj) where T : EngineObject => obj.IsPresent() ? obj : null;
 }

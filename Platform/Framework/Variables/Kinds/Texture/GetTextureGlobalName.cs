@@ -24,11 +24,9 @@ public sealed class GetTextureGlobalName : PropertyTypeGetTexture
         m_Variable = new FieldGetGlobalName(ValueTexture.TYPE_ID, variable, name);
     }
 
-    public override Texture? Get(Args args) => Present(m_Variable.Get<Texture>(args));
+    public override Texture? Get(Args args) => m_Variable.Get<Texture>(args).IfPresent();
 
     public override string String => m_Variable.ToString();
 
     public static PropertyGetTexture Create(GlobalNameVariables? variable, string name) => new(new GetTextureGlobalName(variable, name));
-
-    private static T? Present<T>(T? obj) where T : EngineObject => obj.IsPresent() ? obj : null;
 }

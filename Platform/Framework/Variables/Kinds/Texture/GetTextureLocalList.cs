@@ -24,11 +24,9 @@ public sealed class GetTextureLocalList : PropertyTypeGetTexture
         m_Variable = new FieldGetLocalList(ValueTexture.TYPE_ID, select, source);
     }
 
-    public override Texture? Get(Args args) => Present(m_Variable.Get<Texture>(args));
+    public override Texture? Get(Args args) => m_Variable.Get<Texture>(args).IfPresent();
 
     public override string String => m_Variable.ToString();
 
     public static PropertyGetTexture Create(TListGetPick select, PropertyGetGameObject? source = null) => new(new GetTextureLocalList(select, source));
-
-    private static T? Present<T>(T? obj) where T : EngineObject => obj.IsPresent() ? obj : null;
 }

@@ -24,11 +24,9 @@ public sealed class GetTextureLocalName : PropertyTypeGetTexture
         m_Variable = new FieldGetLocalName(ValueTexture.TYPE_ID, name, source);
     }
 
-    public override Texture? Get(Args args) => Present(m_Variable.Get<Texture>(args));
+    public override Texture? Get(Args args) => m_Variable.Get<Texture>(args).IfPresent();
 
     public override string String => m_Variable.ToString();
 
     public static PropertyGetTexture Create(string name, PropertyGetGameObject? source = null) => new(new GetTextureLocalName(name, source));
-
-    private static T? Present<T>(T? obj) where T : EngineObject => obj.IsPresent() ? obj : null;
 }

@@ -26,11 +26,9 @@ public sealed class SetTextureGlobalList : PropertyTypeSetTexture
 
     public override void Set(Texture? value, Args args) => m_Variable.Set(value, args);
 
-    public override Texture? Get(Args args) => Present(m_Variable.Get<Texture>(args));
+    public override Texture? Get(Args args) => m_Variable.Get<Texture>(args).IfPresent();
 
     public override string String => m_Variable.ToString();
 
     public static PropertySetTexture Create(GlobalListVariables? variable, TListGetPick select) => new(new SetTextureGlobalList(variable, select));
-
-    private static T? Present<T>(T? obj) where T : EngineObject => obj.IsPresent() ? obj : null;
 }

@@ -26,11 +26,9 @@ public sealed class SetTextureGlobalName : PropertyTypeSetTexture
 
     public override void Set(Texture? value, Args args) => m_Variable.Set(value, args);
 
-    public override Texture? Get(Args args) => Present(m_Variable.Get<Texture>(args));
+    public override Texture? Get(Args args) => m_Variable.Get<Texture>(args).IfPresent();
 
     public override string String => m_Variable.ToString();
 
     public static PropertySetTexture Create(GlobalNameVariables? variable, string name) => new(new SetTextureGlobalName(variable, name));
-
-    private static T? Present<T>(T? obj) where T : EngineObject => obj.IsPresent() ? obj : null;
 }

@@ -26,11 +26,9 @@ public sealed class SetTextureLocalName : PropertyTypeSetTexture
 
     public override void Set(Texture? value, Args args) => m_Variable.Set(value, args);
 
-    public override Texture? Get(Args args) => Present(m_Variable.Get<Texture>(args));
+    public override Texture? Get(Args args) => m_Variable.Get<Texture>(args).IfPresent();
 
     public override string String => m_Variable.ToString();
 
     public static PropertySetTexture Create(string name, PropertyGetGameObject? source = null) => new(new SetTextureLocalName(name, source));
-
-    private static T? Present<T>(T? obj) where T : EngineObject => obj.IsPresent() ? obj : null;
 }

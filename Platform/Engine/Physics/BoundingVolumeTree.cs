@@ -1,0 +1,365 @@
+using System.Runtime.CompilerServices;
+
+namespace Engine.Physics;
+
+/// <summary>
+/// A self-balancing tree of boxes over colliders. Leaves hold a box a little larger than the collider, so small
+/// moves change nothing in the tree; a collider that leaves its box is taken out and put back in. After many
+/// new leaves (a scene loading) the tree is rebuilt top-down, which gives tighter boxes than leaf-by-leaf insertion.
+/// </summary>
+internal sealed class BoundingVolumeTree
+{
+    private const float Margin = 0.1f;
+    private const int None = -1;
+
+    private struct Node
+    {
+        public Vector3 Min, Max;
+        public int Parent, Left, Right, Height;
+        public Collider? Item;
+
+        public readonly bool IsLeaf => Left == None;
+    }
+
+    private Node[] _nodes = new Node[16];
+    private int _root = None;
+    private int _free = None;
+    private int _used;
+    private int[] _stack = new int[64];
+    private int _leafCount;
+    private int _insertedSinceBuild;
+    private int[] _buildLeaves = Array.Empty<int>();
+    private float[] _buildKeys = Array.Empty<float>();
+
+    public int Insert(Collider item, Bounds bounds)
+    {
+        int leaf = Allocate();
+        ref Node node = ref _nodes[leaf];
+        node.Item = item;
+        node.Height = 0;
+        Fatten(bounds, out node.Min, out node.Max);
+        InsertLeaf(leaf);
+        _leafCount++;
+        _insertedSinceBuild++;
+        return leaf;
+    }
+
+    public void Remove(int leaf)
+    {
+        RemoveLeaf(leaf);
+        Release(leaf);
+        _leafCount--;
+    }
+
+    /// <summary>Rebuilds the tree when more than half its leaves came in one by one since the last build.</summary>
+    public void RebuildIfGrown()
+    {
+        if (_insertedSinceBuild < 64 || _insertedSinceBuild * 2 < _leafCount) return;
+        _insertedSinceBuild = 0;
+        if (_buildLeaves.Length < _leafCount)
+        {
+            _buildLeaves = new int[_nodes.Length];
+            _buildKeys = new float[_nodes.Length];
+        }
+        int leaves = 0;
+        for (var i = 0; i < _used; i++)
+        {
+            if (_nodes[i].Item is not null) _buildLeaves[leaves++] = i;
+            else if (_nodes[i].Height >= 0) Release(i);
+        }
+        _root = leaves == 0 ? None : Build(0, leaves);
+        if (_root != None) _nodes[_root].Parent = None;
+    }
+
+    // Splits the leaves at the median of their centres along the widest axis of those centres.
+    private int Build(int start, int count)
+    {
+        if (count == 1) return _buildLeaves[start];
+        Vector3 low = Centre(_buildLeaves[start]), high = low;
+        for (var i = start + 1; i < start + count; i++)
+        {
+            Vector3 centre = Centre(_buildLeaves[i]);
+            low = Vector3.Min(low, centre);
+            high = Vector3.Max(high, centre);
+        }
+        Vector3 spread = high - low;
+        int axis = spread.x >= spread.y && spread.x >= spread.z ? 0 : spread.y >= spread.z ? 1 : 2;
+        for (var i = start; i < start + count; i++)
+        {
+            Vector3 centre = Centre(_buildLeaves[i]);
+            _buildKeys[i] = axis == 0 ? centre.x : axis == 1 ? centre.y : centre.z;
+        }
+        Array.Sort(_buildKeys, _buildLeaves, start, count);
+        int half = count / 2;
+        int left = Build(start, half);
+        int right = Build(start + half, count - half);
+        int parent = Allocate();
+        ref Node node = ref _nodes[parent];
+        node.Left = left;
+        node.Right = right;
+        node.Item = null;
+        node.Min = Vector3.Min(_nodes[left].Min, _nodes[right].Min);
+        node.Max = Vector3.Max(_nodes[left].Max, _nodes[right].Max);
+        node.Height = 1 + Math.Max(_nodes[left].Height, _nodes[right].Height);
+        _nodes[left].Parent = parent;
+        _nodes[right].Parent = parent;
+        return parent;
+    }
+
+    private Vector3 Centre(int index) => (_nodes[index].Min + _nodes[index].Max) * 0.5f;
+
+    /// <summary>Takes new bounds for a leaf; only a leaf that left its box moves in the tree.</summary>
+    public void Update(int leaf, Bounds bounds)
+    {
+        ref Node node = ref _nodes[leaf];
+        Vector3 min = bounds.Min, max = bounds.Max;
+        if (Contains(node.Min, node.Max, min, max)) return;
+        RemoveLeaf(leaf);
+        Fatten(bounds, out _nodes[leaf].Min, out _nodes[leaf].Max);
+        InsertLeaf(leaf);
+    }
+
+    /// <summary>Adds every item whose box touches the given box.</summary>
+    public void Query(Vector3 min, Vector3 max, List<Collider> results)
+    {
+        if (_root == None || !Touches(_nodes[_root], min, max)) return;
+        int top = 0;
+        _stack[top++] = _root;
+        while (top > 0)
+        {
+            ref Node node = ref _nodes[_stack[--top]];
+            if (node.IsLeaf)
+            {
+                results.Add(node.Item!);
+                continue;
+            }
+            // Children are tested before they are pushed, which halves the stack traffic.
+            if (Touches(_nodes[node.Left], min, max)) Push(ref top, node.Left);
+            if (Touches(_nodes[node.Right], min, max)) Push(ref top, node.Right);
+        }
+    }
+
+    /// <summary>Adds every item whose box the ray crosses within the distance; the direction is of unit length.</summary>
+    public void QueryRay(Vector3 origin, Vector3 direction, float maxDistance, List<Collider> results)
+    {
+        if (_root == None) return;
+        var inverse = new Vector3(1f / direction.x, 1f / direction.y, 1f / direction.z);
+        int top = 0;
+        _stack[top++] = _root;
+        while (top > 0)
+        {
+            ref Node node = ref _nodes[_stack[--top]];
+            if (!RayTouches(node.Min, node.Max, origin, inverse, maxDistance)) continue;
+            if (node.IsLeaf)
+            {
+                results.Add(node.Item!);
+                continue;
+            }
+            Push(ref top, node.Left);
+            Push(ref top, node.Right);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Push(ref int top, int index)
+    {
+        if (top == _stack.Length) Array.Resize(ref _stack, _stack.Length * 2);
+        _stack[top++] = index;
+    }
+
+    private int Allocate()
+    {
+        if (_free == None)
+        {
+            if (_used == _nodes.Length) Array.Resize(ref _nodes, _nodes.Length * 2);
+            _nodes[_used].Parent = None;
+            _nodes[_used].Left = None;
+            _nodes[_used].Right = None;
+            return _used++;
+        }
+        int index = _free;
+        _free = _nodes[index].Parent;
+        _nodes[index].Parent = None;
+        _nodes[index].Left = None;
+        _nodes[index].Right = None;
+        return index;
+    }
+
+    private void Release(int index)
+    {
+        _nodes[index].Item = null;
+        _nodes[index].Height = -1;
+        _nodes[index].Parent = _free;
+        _free = index;
+    }
+
+    private void InsertLeaf(int leaf)
+    {
+        if (_root == None)
+        {
+            _root = leaf;
+            _nodes[leaf].Parent = None;
+            return;
+        }
+
+        // Walk down toward the sibling that grows the tree's total surface least.
+        Vector3 leafMin = _nodes[leaf].Min, leafMax = _nodes[leaf].Max;
+        int index = _root;
+        while (!_nodes[index].IsLeaf)
+        {
+            ref Node node = ref _nodes[index];
+            float area = Area(node.Min, node.Max);
+            float combined = Area(Vector3.Min(node.Min, leafMin), Vector3.Max(node.Max, leafMax));
+            float cost = 2f * combined;
+            float inherited = 2f * (combined - area);
+            float costLeft = ChildCost(node.Left, leafMin, leafMax) + inherited;
+            float costRight = ChildCost(node.Right, leafMin, leafMax) + inherited;
+            if (cost < costLeft && cost < costRight) break;
+            index = costLeft < costRight ? node.Left : node.Right;
+        }
+
+        int sibling = index;
+        int oldParent = _nodes[sibling].Parent;
+        int newParent = Allocate();
+        ref Node parent = ref _nodes[newParent];
+        parent.Parent = oldParent;
+        parent.Item = null;
+        parent.Min = Vector3.Min(leafMin, _nodes[sibling].Min);
+        parent.Max = Vector3.Max(leafMax, _nodes[sibling].Max);
+        parent.Height = _nodes[sibling].Height + 1;
+        parent.Left = sibling;
+        parent.Right = leaf;
+        if (oldParent == None) _root = newParent;
+        else if (_nodes[oldParent].Left == sibling) _nodes[oldParent].Left = newParent;
+        else _nodes[oldParent].Right = newParent;
+        _nodes[sibling].Parent = newParent;
+        _nodes[leaf].Parent = newParent;
+
+        FixUpward(_nodes[leaf].Parent);
+    }
+
+    private void RemoveLeaf(int leaf)
+    {
+        if (leaf == _root)
+        {
+            _root = None;
+            return;
+        }
+        int parent = _nodes[leaf].Parent;
+        int grandParent = _nodes[parent].Parent;
+        int sibling = _nodes[parent].Left == leaf ? _nodes[parent].Right : _nodes[parent].Left;
+        if (grandParent == None)
+        {
+            _root = sibling;
+            _nodes[sibling].Parent = None;
+            Release(parent);
+            return;
+        }
+        if (_nodes[grandParent].Left == parent) _nodes[grandParent].Left = sibling;
+        else _nodes[grandParent].Right = sibling;
+        _nodes[sibling].Parent = grandParent;
+        Release(parent);
+        FixUpward(grandParent);
+    }
+
+    private void FixUpward(int index)
+    {
+        while (index != None)
+        {
+            index = Balance(index);
+            ref Node node = ref _nodes[index];
+            ref Node left = ref _nodes[node.Left];
+            ref Node right = ref _nodes[node.Right];
+            node.Height = 1 + Math.Max(left.Height, right.Height);
+            node.Min = Vector3.Min(left.Min, right.Min);
+            node.Max = Vector3.Max(left.Max, right.Max);
+            index = node.Parent;
+        }
+    }
+
+    // Lifts the taller child of an unbalanced node into its place; returns the node now at that place.
+    private int Balance(int a)
+    {
+        ref Node nodeA = ref _nodes[a];
+        if (nodeA.IsLeaf || nodeA.Height < 2) return a;
+        int b = nodeA.Left, c = nodeA.Right;
+        int balance = _nodes[c].Height - _nodes[b].Height;
+        if (balance > 1) return Rotate(a, c, b, liftedIsRight: true);
+        if (balance < -1) return Rotate(a, b, c, liftedIsRight: false);
+        return a;
+    }
+
+    private int Rotate(int a, int lifted, int kept, bool liftedIsRight)
+    {
+        int f = _nodes[lifted].Left, g = _nodes[lifted].Right;
+        ref Node nodeA = ref _nodes[a];
+        ref Node up = ref _nodes[lifted];
+        up.Left = a;
+        up.Parent = nodeA.Parent;
+        nodeA.Parent = lifted;
+        if (up.Parent == None) _root = lifted;
+        else if (_nodes[up.Parent].Left == a) _nodes[up.Parent].Left = lifted;
+        else _nodes[up.Parent].Right = lifted;
+
+        int higher = _nodes[f].Height > _nodes[g].Height ? f : g;
+        int lower = higher == f ? g : f;
+        up.Right = higher;
+        if (liftedIsRight) nodeA.Right = lower;
+        else nodeA.Left = lower;
+        _nodes[lower].Parent = a;
+
+        nodeA.Min = Vector3.Min(_nodes[kept].Min, _nodes[lower].Min);
+        nodeA.Max = Vector3.Max(_nodes[kept].Max, _nodes[lower].Max);
+        nodeA.Height = 1 + Math.Max(_nodes[kept].Height, _nodes[lower].Height);
+        up.Min = Vector3.Min(nodeA.Min, _nodes[higher].Min);
+        up.Max = Vector3.Max(nodeA.Max, _nodes[higher].Max);
+        up.Height = 1 + Math.Max(nodeA.Height, _nodes[higher].Height);
+        return lifted;
+    }
+
+    private float ChildCost(int child, Vector3 leafMin, Vector3 leafMax)
+    {
+        ref Node node = ref _nodes[child];
+        float combined = Area(Vector3.Min(node.Min, leafMin), Vector3.Max(node.Max, leafMax));
+        return node.IsLeaf ? combined : combined - Area(node.Min, node.Max);
+    }
+
+    private static float Area(Vector3 min, Vector3 max)
+    {
+        Vector3 d = max - min;
+        return d.x * d.y + d.y * d.z + d.z * d.x;
+    }
+
+    private static void Fatten(Bounds bounds, out Vector3 min, out Vector3 max)
+    {
+        var margin = new Vector3(Margin, Margin, Margin);
+        min = bounds.Min - margin;
+        max = bounds.Max + margin;
+    }
+
+    private static bool Contains(Vector3 outerMin, Vector3 outerMax, Vector3 min, Vector3 max) =>
+        outerMin.x <= min.x && outerMin.y <= min.y && outerMin.z <= min.z
+        && max.x <= outerMax.x && max.y <= outerMax.y && max.z <= outerMax.z;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool Touches(in Node node, in Vector3 min, in Vector3 max) =>
+        node.Min.x <= max.x && node.Max.x >= min.x && node.Min.y <= max.y && node.Max.y >= min.y && node.Min.z <= max.z && node.Max.z >= min.z;
+
+    private static bool RayTouches(Vector3 min, Vector3 max, Vector3 origin, Vector3 inverse, float maxDistance)
+    {
+        float enter = 0f, exit = maxDistance;
+        if (!Slab(min.x, max.x, origin.x, inverse.x, ref enter, ref exit)) return false;
+        if (!Slab(min.y, max.y, origin.y, inverse.y, ref enter, ref exit)) return false;
+        return Slab(min.z, max.z, origin.z, inverse.z, ref enter, ref exit);
+    }
+
+    private static bool Slab(float min, float max, float origin, float inverse, ref float enter, ref float exit)
+    {
+        if (float.IsInfinity(inverse)) return origin >= min && origin <= max;
+        float t1 = (min - origin) * inverse, t2 = (max - origin) * inverse;
+        if (t1 > t2) (t1, t2) = (t2, t1);
+        enter = MathF.Max(enter, t1);
+        exit = MathF.Min(exit, t2);
+        return enter <= exit;
+    }
+}

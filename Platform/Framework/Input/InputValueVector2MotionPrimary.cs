@@ -1,0 +1,36 @@
+using Engine;
+using Engine.Input;
+
+namespace Tessaline.Runtime.Common;
+
+[Title("Motion Primary")]
+[Category("Input/Motion Primary")]
+[Description("Movement from the keyboard: WASD or the arrow keys")]
+[Image(typeof(IconComputer), 3)]
+[Keywords("Move", "Keyboard", "WASD", "Arrows")]
+[Serializable]
+public sealed class InputValueVector2MotionPrimary : TInputValueVector2
+{
+    [NonSerialized] private InputAction? m_InputAction;
+
+    public override void OnStartup()
+    {
+        m_InputAction ??= CreateAction();
+        m_InputAction.Enable();
+    }
+
+    public override void OnDispose()
+    {
+        m_InputAction?.Dispose();
+        m_InputAction = null;
+    }
+
+    public override Vector2 Read() => m_InputAction?.ReadValue<Vector2>() ?? Vector2.zero;
+
+    private static InputAction CreateAction()
+    {
+        var action = new InputAction("Motion Primary", InputActionType.Value, "<Keyboard>/wasd");
+        action.AddBinding("<Keyboard>/arrows");
+        return action;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Tessaline.Runtime.Common;
+
+/// <summary>The game's audio channels.</summary>
+public sealed class AudioManager : Singleton<AudioManager>
+{
+    public SoundEffectChannel SoundEffect { get; } = new();
+}

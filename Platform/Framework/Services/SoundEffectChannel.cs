@@ -1,0 +1,58 @@
+using Engine;
+using Tessaline.Runtime.VisualScripting;
+
+namespace Tessaline.Runtime.Common;
+
+/// <summary>
+/// Records the sound effects being played; a sound lasts its clip's length divided by its pitch in its time
+/// mode, then leaves the list and its play completes. Playback itself is up to the program.
+/// </summary>
+public sealed class SoundEffectChannel
+{
+    private readonly List<PlayedSound> m_Playing = new();
+    private readonly List<(float End, TaskCompletionSource Done)> m_Ends = new();
+    private Action? m_Tick;
+
+    public IReadOnlyList<PlayedSound> Playing => m_Playing;
+
+    public Task Play(AudioClip clip, AudioConfigSoundEffect config, Args args)
+    {
+        if (!clip.IsPresent()) return Task.CompletedTask;
+
+        TimeMode time = config.Time;
+        float now = time.Now;
+        // A pitch of zero or less (or none) has no length to play out; such a sound ends at the next frame.
+        float length = config.Pitch > 0f ? clip.Length / config.Pitch : 0f;
+        var done = new TaskCompletionSource();
+        m_Playing.Add(new PlayedSound(clip, config, args.Self, now));
+        m_Ends.Add((now + MathF.Max(length, 0f), done));
+
+        if (m_Tick is null)
+        {
+            m_Tick = Tick;
+            FrameScheduler.AddTicker(m_Tick);
+        }
+
+        return done.Task;
+    }
+
+    private void Tick()
+    {
+        for (int i = 0; i < m_Playing.Count; i++)
+        {
+            if (m_Playing[i].Config.Time.Now < m_Ends[i].End) continue;
+
+            TaskCompletionSource done = m_Ends[i].Done;
+            m_Playing.RemoveAt(i);
+            m_Ends.RemoveAt(i);
+            i--;
+            done.TrySetResult();
+        }
+
+        if (m_Playing.Count == 0 && m_Tick is { } tick)
+        {
+            FrameScheduler.RemoveTicker(tick);
+            m_Tick = null;
+        }
+    }
+}

@@ -1,0 +1,152 @@
+using Engine;
+using Engine.Serialization;
+using Tessaline.Runtime.VisualScripting;
+
+namespace Tessaline.Runtime.Common;
+
+/// <summary>
+/// Tracks of clips played over <see cref="Duration"/> seconds of <see cref="TimeMode"/>, clip times placed
+/// through <see cref="GetDilated"/>. A step that passes a clip's start starts and updates it; a step that
+/// passes its end updates it at 1 and completes it, so a long frame or a zero duration skips no clip; the
+/// last step ends every clip still open.
+/// The run ends early, cancelling its open clips, when the token is cancelled, when the application exits,
+/// or when the arguments' self was present at the start and is gone.
+/// </summary>
+[Serializable]
+public abstract class Sequence
+{
+    [Polymorphic] private Track[]? m_Tracks;
+
+    protected Sequence(params Track[] tracks)
+    {
+        m_Tracks = tracks;
+    }
+
+    public virtual ICancellable? CancellationToken => null;
+
+    public virtual float Duration => 0f;
+
+    public virtual TimeMode TimeMode => new(TimeMode.Type.Game);
+
+    public virtual float GetDilated(float t) => t;
+
+    /// <summary>Kept for clips to read; play time is <see cref="Duration"/> alone, which callers already fold speed into.</summary>
+    public float Speed { get; set; } = 1f;
+
+    public bool IsRunning { get; private set; }
+
+    /// <summary>The progress of the current or last run, 0 to 1.</summary>
+    public float T { get; private set; }
+
+    // Stored data may hold null for the array; treat it as a sequence without tracks.
+    public Track[] Tracks => m_Tracks ?? Array.Empty<Track>();
+
+    public T? GetTrack<T>() where T : Track
+    {
+        foreach (Track? track in Tracks)
+        {
+            if (track is T found) return found;
+        }
+
+        return null;
+    }
+
+    public async Task Run(Args args)
+    {
+        SceneObject? self = args.Self;
+        bool watchesSelf = self.IsPresent();
+        IsRunning = true;
+        try
+        {
+            Reset(args);
+            float elapsed = 0f;
+            T = Duration > 0f ? 0f : 1f;
+            Step(T, args);
+
+            while (T < 1f)
+            {
+                if (MustStop(self, watchesSelf)) break;
+                await Awaiters.NextFrame();
+                if (MustStop(self, watchesSelf)) break;
+
+                elapsed += TimeMode.DeltaTime;
+                float duration = Duration;
+                T = duration > 0f ? MathF.Min(elapsed / duration, 1f) : 1f;
+                Step(T, args);
+            }
+
+            if (T < 1f) Cancel(args);
+        }
+        finally
+        {
+            IsRunning = false;
+        }
+    }
+
+    /// <summary>Cancels every clip that started and has not completed.</summary>
+    public void Cancel(Args args)
+    {
+        foreach (Track? track in Tracks)
+        {
+            if (track is null) continue;
+            foreach (Clip? clip in track.ClipArray)
+            {
+                if (clip is null || !clip.IsStarted || clip.IsCompleted) continue;
+                clip.IsCompleted = true;
+                clip.OnCancel(track, args);
+            }
+        }
+    }
+
+    private bool MustStop(SceneObject? self, bool watchesSelf) =>
+        (CancellationToken?.IsCancelled ?? false) || ApplicationManager.IsExiting || (watchesSelf && !self.IsPresent());
+
+    private void Reset(Args args)
+    {
+        foreach (Track? track in Tracks)
+        {
+            if (track is null) continue;
+            foreach (Clip? clip in track.ClipArray)
+            {
+                if (clip is null) continue;
+                clip.IsStarted = false;
+                clip.IsCompleted = false;
+                clip.OnReset(track, args);
+            }
+        }
+    }
+
+    private void Step(float t, Args args)
+    {
+        // The last step closes clips that reach past the end, so none is left started and never finished.
+        bool isLast = t >= 1f;
+        foreach (Track? track in Tracks)
+        {
+            if (track is null) continue;
+            foreach (Clip? clip in track.ClipArray)
+            {
+                if (clip is null) continue;
+                float start = GetDilated(clip.Time);
+                float end = GetDilated(clip.TimeEnd);
+
+                if (!clip.IsStarted && t >= start)
+                {
+                    clip.IsStarted = true;
+                    clip.OnStart(track, args);
+                }
+
+                if (!clip.IsStarted || clip.IsCompleted) continue;
+
+                bool isEnded = isLast || t >= end;
+                clip.OnUpdate(track, args, !isEnded && end > start ? Clamp01((t - start) / (end - start)) : 1f);
+                if (isEnded)
+                {
+                    clip.IsCompleted = true;
+                    clip.OnComplete(track, args);
+                }
+            }
+        }
+    }
+
+    private static float Clamp01(float value) => value < 0f ? 0f : value > 1f ? 1f : value;
+}

@@ -1,0 +1,210 @@
+using Engine;
+using Framework.Tests.Common;
+using Tessaline.Runtime.Common;
+using LoadMode = Tessaline.Runtime.Common.LoadMode;
+
+namespace Framework.Tests.Save;
+
+public class SaveLoadManagerTests
+{
+    [Serializable]
+    public sealed class Counter
+    {
+        public int Value;
+    }
+
+    private sealed class Participant(string id, LoadMode mode, List<string> journal, bool shared = false) : IGameSave
+    {
+        public readonly Counter Live = new();
+        public bool FailSaving;
+        public bool FailLoading;
+
+        public string SaveID => id;
+        public bool IsShared => shared;
+        public Type SaveType => typeof(Counter);
+        public LoadMode LoadMode => mode;
+
+        public object? GetSaveData(bool includeNonSavable)
+        {
+            if (FailSaving) throw new InvalidOperationException("broken");
+            return new Counter { Value = Live.Value };
+        }
+
+        public Task<bool> OnLoad(object value)
+        {
+            if (FailLoading) throw new InvalidOperationException("broken");
+            Live.Value = ((Counter)value).Value;
+            journal.Add($"{id} {Live.Value}");
+            return Task.FromResult(true);
+        }
+    }
+
+    private static EngineHost Host(string? dataRoot = null) => new(new EngineOptions { DataRoot = dataRoot });
+
+    [Fact]
+    public async Task GreedyParticipantsGetResetThenStoredBeforeLazyOnesInPriorityOrder()
+    {
+        using var host = Host();
+        var journal = new List<string>();
+        var lazyLow = new Participant("lazy-low", LoadMode.Lazy, journal);
+        var greedy = new Participant("greedy", LoadMode.Greedy, journal);
+        var lazyHigh = new Participant("lazy-high", LoadMode.Lazy, journal);
+        greedy.Live.Value = 1;
+        SaveSystem.Subscribe(lazyLow, 0);
+        SaveSystem.Subscribe(greedy, 0);
+        SaveSystem.Subscribe(lazyHigh, 5);
+        (greedy.Live.Value, lazyLow.Live.Value, lazyHigh.Live.Value) = (2, 3, 4);
+        var manager = SaveLoadManager.Instance!;
+        await manager.Save(1);
+        (greedy.Live.Value, lazyLow.Live.Value, lazyHigh.Live.Value) = (20, 30, 40);
+
+        Assert.True(await manager.Load(1));
+
+        Assert.Equal(["greedy 1", "greedy 2", "lazy-high 4", "lazy-low 3"], journal);
+        Assert.Equal(1, SaveSystem.SlotLoaded);
+    }
+
+    [Fact]
+    public async Task ALazyParticipantJoiningALoadedGameGetsItsStoredRecord()
+    {
+        using var host = Host();
+        var journal = new List<string>();
+        var early = new Participant("late", LoadMode.Lazy, journal) { Live = { Value = 6 } };
+        SaveSystem.Subscribe(early);
+        await SaveLoadManager.Instance!.Save(2);
+        SaveSystem.Unsubscribe(early);
+        await SaveLoadManager.Instance!.Load(2);
+
+        SaveSystem.Subscribe(new Participant("late", LoadMode.Lazy, journal));
+
+        Assert.Equal(["late 6"], journal);
+    }
+
+    [Fact]
+    public async Task EventsSurroundSavingAndLoading()
+    {
+        using var host = Host();
+        var manager = SaveLoadManager.Instance!;
+        var events = new List<string>();
+        manager.EventBeforeSave += slot => events.Add($"before save {slot}");
+        manager.EventAfterSave += slot => events.Add($"after save {slot}");
+        manager.EventBeforeLoad += slot => events.Add($"before load {slot}");
+        manager.EventAfterLoad += slot => events.Add($"after load {slot}");
+
+        await manager.Save(3);
+        await manager.Load(3);
+
+        Assert.Equal(["before save 3", "after save 3", "before load 3", "after load 3"], events);
+    }
+
+    [Fact]
+    public async Task AMissingSlotWarnsAndAnswersFalse()
+    {
+        using var host = Host();
+        var manager = SaveLoadManager.Instance!;
+
+        Assert.False(await manager.Load(7));
+        Assert.False(SaveSystem.IsGameLoaded);
+        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("slot 7"));
+    }
+
+    [Fact]
+    public async Task AFailingParticipantIsSkippedWithItsSaveIdNamed()
+    {
+        using var host = Host();
+        var journal = new List<string>();
+        var broken = new Participant("broken", LoadMode.Lazy, journal) { FailSaving = true };
+        var fine = new Participant("fine", LoadMode.Lazy, journal) { Live = { Value = 5 } };
+        SaveSystem.Subscribe(broken);
+        SaveSystem.Subscribe(fine);
+        var manager = SaveLoadManager.Instance!;
+
+        await manager.Save(1);
+        broken.FailSaving = false;
+        broken.FailLoading = true;
+        await manager.Save(2);
+        Assert.True(await manager.Load(2));
+
+        Assert.Equal(["fine 5"], journal);
+        Assert.Equal(2, Log.Entries.Count(e => e.Level == LogLevel.Error && e.Message.Contains("'broken'")));
+    }
+
+    [Fact]
+    public async Task ADuplicateSaveIdWarnsAndKeepsTheFirst()
+    {
+        using var host = Host();
+        var journal = new List<string>();
+        var first = new Participant("twin", LoadMode.Lazy, journal) { Live = { Value = 1 } };
+        var second = new Participant("twin", LoadMode.Lazy, journal) { Live = { Value = 2 } };
+        SaveSystem.Subscribe(first);
+        SaveSystem.Subscribe(second);
+
+        await SaveLoadManager.Instance!.Save(1);
+        await SaveLoadManager.Instance!.Load(1);
+
+        Assert.Equal(["twin 1", "twin 1"], journal);
+        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("'twin'"));
+    }
+
+    [Fact]
+    public async Task SlotsAndSharedRecordsLiveInTheirFilesUnderTheDataFolder()
+    {
+        using var data = new TempContent();
+        using var host = Host(data.Root);
+        var journal = new List<string>();
+        var own = new Participant("own", LoadMode.Lazy, journal) { Live = { Value = 1 } };
+        var common = new Participant("common", LoadMode.Lazy, journal, shared: true) { Live = { Value = 9 } };
+        SaveSystem.Subscribe(own);
+        SaveSystem.Subscribe(common);
+        var manager = SaveLoadManager.Instance!;
+
+        await manager.Save(4);
+
+        Assert.True(manager.HasSave(4));
+        Assert.Contains("\"own\"", data.Read("saves/slot-4.json"));
+        Assert.DoesNotContain("\"common\"", data.Read("saves/slot-4.json"));
+        Assert.Contains("\"common\"", data.Read("saves/shared.json"));
+        Assert.False(File.Exists(Path.Combine(data.Root, "saves", "slot-4.json.tmp")));
+        await manager.Delete(4);
+        Assert.False(manager.HasSave(4));
+    }
+
+    [Theory]
+    [InlineData("{ not json")]
+    [InlineData("[1, 2]")]
+    public async Task AnUnreadableSlotLogsOneErrorAndChangesNothing(string text)
+    {
+        using var data = new TempContent();
+        data.Write("saves/slot-1.json", text);
+        using var host = Host(data.Root);
+        var journal = new List<string>();
+        SaveSystem.Subscribe(new Participant("greedy", LoadMode.Greedy, journal));
+
+        Assert.False(await SaveLoadManager.Instance!.Load(1));
+
+        Assert.Empty(journal);
+        Assert.False(SaveSystem.IsGameLoaded);
+        Assert.Single(Log.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public async Task AFailedWriteKeepsThePreviousSave()
+    {
+        using var data = new TempContent();
+        using var host = Host(data.Root);
+        var journal = new List<string>();
+        var participant = new Participant("p", LoadMode.Lazy, journal) { Live = { Value = 1 } };
+        SaveSystem.Subscribe(participant);
+        var manager = SaveLoadManager.Instance!;
+        await manager.Save(1);
+        var before = data.Read("saves/slot-1.json");
+        // A folder where the temporary file goes makes the next write fail.
+        Directory.CreateDirectory(Path.Combine(data.Root, "saves", "slot-1.json.tmp"));
+        participant.Live.Value = 2;
+
+        await manager.Save(1);
+
+        Assert.Equal(before, data.Read("saves/slot-1.json"));
+        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("previous save is kept"));
+    }
+}

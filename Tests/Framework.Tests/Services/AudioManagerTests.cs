@@ -1,0 +1,41 @@
+using Engine;
+using Tessaline.Runtime.Common;
+using Tessaline.Runtime.VisualScripting;
+
+namespace Framework.Tests.Services;
+
+public class AudioManagerTests
+{
+    private static AudioClip Clip(float length)
+    {
+        var clip = Asset.Create<AudioClip>();
+        clip.Length = length;
+        return clip;
+    }
+
+    [Theory]
+    [InlineData(TimeMode.Type.Game, 2f, 1f, 2)]
+    [InlineData(TimeMode.Type.Game, 0.5f, 0.5f, 4)]
+    [InlineData(TimeMode.Type.Unscaled, 1f, 0.5f, 2)]
+    [InlineData(TimeMode.Type.Game, 0f, 1f, 1)]
+    public void APlayIsRecordedAndCompletesAfterLengthOverPitch(TimeMode.Type time, float pitch, float length, int frames)
+    {
+        using var host = new LongFrameHost();
+        if (time == TimeMode.Type.Unscaled) Time.TimeScale = 0f;
+        var self = new SceneObject("Player");
+        AudioClip clip = Clip(length);
+        var config = new AudioConfigSoundEffect(1f, pitch, 0f, 0f, self, new TimeMode(time));
+        SoundEffectChannel channel = AudioManager.Instance!.SoundEffect;
+
+        Task play = channel.Play(clip, config, new Args(self));
+        PlayedSound played = Assert.Single(channel.Playing);
+        Assert.Equal((clip, self), (played.Clip, played.Self));
+
+        host.Step(0.25f, frames - 1);
+        Assert.False(play.IsCompleted);
+        host.Step(0.25f);
+
+        Assert.True(play.IsCompletedSuccessfully);
+        Assert.Empty(channel.Playing);
+    }
+}
