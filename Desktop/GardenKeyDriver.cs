@@ -20,8 +20,18 @@ public sealed class GardenKeyDriver : Component
     private static readonly Key[] StateKeys = [Key.Digit0, Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4];
     private static readonly Key[] TakenKeys = [Key.Digit9, Key.Digit5, Key.Digit6, Key.Digit7, Key.Digit8];
 
+    private readonly record struct PlantView(int State, drugBudBaseState? Growth, string? Animation, int BudNum, int Taken, bool CanTaken, bool HighlightStays);
+    private readonly record struct BagView(bool Open, bool Empty, float EmptyBagVal);
+
+    private Animator? _plantAnimator;
     private bool _highlightApplied;
-    private string _shownPlant = "", _shownBag = "";
+    private PlantView? _shownPlant;
+    private BagView? _shownBag;
+
+    protected override void OnStart()
+    {
+        if (Plant.IsPresent()) _plantAnimator = Plant.SceneObject.GetComponent<Animator>();
+    }
 
     protected override void OnUpdate()
     {
@@ -56,20 +66,29 @@ public sealed class GardenKeyDriver : Component
         if (keys.WasPressedThisFrame(Key.X)) bag.SmoothSetEmptyBagValToHundred();
     }
 
-    // The texts are rebuilt only when a shown value changed.
+    // A text is rebuilt only when a value it shows changed, so a quiet frame allocates nothing.
     private void Show()
     {
         if (Plant.IsPresent() && PlantReadout.IsPresent())
         {
-            var animator = Plant.SceneObject.GetComponent<Animator>();
-            var text = string.Create(CultureInfo.InvariantCulture,
-                $"plant  state {Plant.state}  growth {Plant.CurrentState?.GetType().Name ?? "-"}  animation {animator?.CurrentState(0) ?? "-"}  budNum {Plant.budNum}  taken {Plant.taken}  canTaken {Plant.canTaken}{(_highlightApplied && !Plant.canTaken ? " (highlight stays)" : "")}");
-            if (text != _shownPlant) PlantReadout.Text = _shownPlant = text;
+            var view = new PlantView(Plant.state, Plant.CurrentState, _plantAnimator?.CurrentState(0), Plant.budNum, Plant.taken,
+                Plant.canTaken, _highlightApplied && !Plant.canTaken);
+            if (view != _shownPlant)
+            {
+                _shownPlant = view;
+                PlantReadout.Text = string.Create(CultureInfo.InvariantCulture,
+                    $"plant  state {view.State}  growth {view.Growth?.GetType().Name ?? "-"}  animation {view.Animation ?? "-"}  budNum {view.BudNum}  taken {view.Taken}  canTaken {view.CanTaken}{(view.HighlightStays ? " (highlight stays)" : "")}");
+            }
         }
         if (Bag.IsPresent() && BagReadout.IsPresent())
         {
-            var text = string.Create(CultureInfo.InvariantCulture, $"bag  open {Bag.open}  empty {Bag.empty}  emptyBagVal {Bag.emptyBagVal:0.0}");
-            if (text != _shownBag) BagReadout.Text = _shownBag = text;
+            var view = new BagView(Bag.open, Bag.empty, Bag.emptyBagVal);
+            if (view != _shownBag)
+            {
+                _shownBag = view;
+                BagReadout.Text = string.Create(CultureInfo.InvariantCulture,
+                    $"bag  open {view.Open}  empty {view.Empty}  emptyBagVal {view.EmptyBagVal:0.0}");
+            }
         }
     }
 }

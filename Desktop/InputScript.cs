@@ -13,7 +13,7 @@ namespace Desktop;
 /// 20 release 0             finger slot 0 lifted
 /// 5 key W down             key held (names of Engine.Input.Key); "up" releases it
 /// 5 mouse 100 200 left     cursor position and the buttons held (left, right, middle; none = all up)
-/// 30 scroll 1              wheel notches, for that frame only
+/// 30 scroll 1              wheel notches, for that frame only; like the live wheel, they pinch slots 0 and 1
 /// </code>
 /// A bad line is logged with the file and line number and skipped.
 /// </summary>
@@ -34,6 +34,7 @@ internal sealed class InputScript
     private bool _left, _right, _middle;
     private float _scroll;
     private readonly string _file;
+    private readonly WheelPinch _pinch = new();
 
     private InputScript(string file) => _file = file;
 
@@ -73,7 +74,13 @@ internal sealed class InputScript
     {
         _scroll = 0f;
         while (_next < _commands.Count && _commands[_next].Frame <= frame) Apply(_commands[_next++]);
-        for (int slot = 0; slot < Slots; slot++) input.SetTouch(slot, _fingerAt[slot], _fingerDown[slot]);
+        for (int slot = 0; slot < Slots && slot < input.SlotCount; slot++) input.SetTouch(slot, _fingerAt[slot], _fingerDown[slot]);
+        _pinch.Update(_mouse, _scroll);
+        if ((_pinch.Holding || _pinch.Lifting) && input.SlotCount >= 2)
+        {
+            input.SetTouch(0, _pinch.First, _pinch.Holding);
+            input.SetTouch(1, _pinch.Second, _pinch.Holding);
+        }
         for (int i = 0; i < _allKeys.Length; i++) input.SetKey(_allKeys[i], _keys[i]);
         input.SetMouse(_mouse, _left, _right, _middle, _scroll);
     }

@@ -6,22 +6,19 @@ using Raylib_cs;
 namespace Desktop;
 
 /// <summary>
-/// Feeds the window's keyboard and mouse to the engine, and fakes a touchscreen from them: the left button is
-/// finger 0 at the cursor, Shift adds finger 1 mirrored about the screen centre, Alt adds finger 2 at
-/// finger 0 + (60, 0), and each wheel notch pinches fingers 0 and 1 (they appear 40 px either side of the
-/// cursor, then move 10 px apart for a notch up or together for a notch down). T toggles the touchscreen off
+/// Feeds the window's keyboard and mouse to the engine, and its touch points when it has real ones; otherwise
+/// a fake touchscreen made from the pointer (see <see cref="FakeTouchscreen"/>). T toggles the touchscreen off
 /// and on; G toggles debug drawing. Positions are in screen pixels from the bottom-left.
 /// </summary>
 internal sealed class LiveInput
 {
-    private const float PinchStartHalfGap = 40f;
-    private const float PinchHalfStepPerNotch = 5f;
-    private const float Finger2Offset = 60f;
+    private const int MaxPoints = 10;
 
-    private readonly Vector2[] _fingers = new Vector2[3];
-    private bool _pinching;
-    private Vector2 _pinchCentre;
-    private float _pinchHalfGap, _pinchPending;
+    private readonly FakeTouchscreen _fake = new();
+    private readonly RealFingers _real = new();
+    private readonly int[] _pointIds = new int[MaxPoints];
+    private readonly Vector2[] _points = new Vector2[MaxPoints];
+    private bool _fakeFed;
 
     public void Feed(HostInput input, int windowWidth, int windowHeight)
     {
@@ -30,26 +27,21 @@ internal sealed class LiveInput
 
         foreach (var (key, window) in KeyMap.All) input.SetKey(key, Raylib.IsKeyDown(window));
 
-        var cursor = ScreenPoint(Raylib.GetMousePosition(), windowWidth, windowHeight);
+        var mouse = Raylib.GetMousePosition();
+        var cursor = ScreenPoint(mouse, windowWidth, windowHeight);
         float wheel = Raylib.GetMouseWheelMove();
         bool left = Raylib.IsMouseButtonDown(MouseButton.Left);
         input.SetMouse(cursor, left, Raylib.IsMouseButtonDown(MouseButton.Right), Raylib.IsMouseButtonDown(MouseButton.Middle), wheel);
 
-        UpdatePinch(cursor, wheel);
-        bool shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
-        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        bool touch = input.HasTouchscreen;
-        if (_pinching && touch)
+        int count = Math.Min(Raylib.GetTouchPointCount(), MaxPoints);
+        var first = count > 0 ? Raylib.GetTouchPosition(0) : default;
+        if (count > 0 && !RealFingers.IsMouseMirror(count, new Vector2(first.X, first.Y), new Vector2(mouse.X, mouse.Y), left))
         {
-            SetFinger(input, 0, new Vector2(_pinchCentre.x - _pinchHalfGap, _pinchCentre.y), true);
-            SetFinger(input, 1, new Vector2(_pinchCentre.x + _pinchHalfGap, _pinchCentre.y), true);
+            FeedReal(input, count, windowWidth, windowHeight);
+            return;
         }
-        else
-        {
-            SetFinger(input, 0, cursor, touch && left);
-            SetFinger(input, 1, new Vector2(Screen.Width - cursor.x, Screen.Height - cursor.y), touch && left && shift);
-        }
-        SetFinger(input, 2, new Vector2(cursor.x + Finger2Offset, cursor.y), touch && left && alt && !_pinching);
+        if (_real.Active) _real.Feed(input, [], []);
+        FeedFake(input, new PointerState(cursor, left, Shift, Alt, wheel));
     }
 
     /// <summary>Window pixels (top-left origin) to screen pixels (bottom-left origin) at the game's resolution.</summary>
@@ -57,33 +49,31 @@ internal sealed class LiveInput
         window.X * Screen.Width / Math.Max(1, windowWidth),
         (windowHeight - window.Y) * Screen.Height / Math.Max(1, windowHeight));
 
-    // A pinch lasts while the wheel turns: it starts in the first wheel frame, each notch moves the fingers
-    // the frame after it, and the fingers lift in the first frame with nothing left to move.
-    private void UpdatePinch(Vector2 cursor, float wheel)
+    private static bool Shift => Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
+
+    private static bool Alt => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+
+    private void FeedReal(HostInput input, int count, int windowWidth, int windowHeight)
     {
-        if (_pinching)
+        if (_fakeFed)
         {
-            if (_pinchPending != 0f)
-            {
-                _pinchHalfGap = MathF.Max(1f, _pinchHalfGap + _pinchPending);
-                _pinchPending = 0f;
-            }
-            else if (wheel == 0f) _pinching = false;
+            // The fake fingers lift first, so real ones may take their slots.
+            for (int slot = 0; slot < FakeTouchscreen.FingerCount; slot++) input.SetTouch(slot, _fake.Positions[slot], false);
+            _fakeFed = false;
         }
-        if (wheel == 0f) return;
-        if (!_pinching)
+        for (int i = 0; i < count; i++)
         {
-            _pinching = true;
-            _pinchCentre = cursor;
-            _pinchHalfGap = PinchStartHalfGap;
+            _pointIds[i] = Raylib.GetTouchPointId(i);
+            _points[i] = ScreenPoint(Raylib.GetTouchPosition(i), windowWidth, windowHeight);
         }
-        _pinchPending += wheel * PinchHalfStepPerNotch;
+        _real.Feed(input, _pointIds.AsSpan(0, count), _points.AsSpan(0, count));
     }
 
-    // A lifted finger is reported where it was last down.
-    private void SetFinger(HostInput input, int slot, Vector2 position, bool down)
+    private void FeedFake(HostInput input, in PointerState pointer)
     {
-        if (down) _fingers[slot] = position;
-        input.SetTouch(slot, _fingers[slot], down);
+        _fake.Update(pointer, Screen.Width, Screen.Height, input.HasTouchscreen);
+        for (int slot = 0; slot < FakeTouchscreen.FingerCount && slot < input.SlotCount; slot++)
+            input.SetTouch(slot, _fake.Positions[slot], _fake.Down[slot]);
+        _fakeFed = true;
     }
 }

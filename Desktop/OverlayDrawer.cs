@@ -19,6 +19,7 @@ internal sealed class OverlayDrawer : IDisposable
     private readonly Utf8Text _text = new(512);
     private readonly Utf8Text[] _log = new Utf8Text[LogLines];
     private readonly Raylib_cs.Color[] _logColours = new Raylib_cs.Color[LogLines];
+    private readonly GuardYardOverlay _guardYard = new();
     private int _logNext, _logCount;
 
     public OverlayDrawer()
@@ -53,6 +54,7 @@ internal sealed class OverlayDrawer : IDisposable
         Raylib.DrawRectangle(4, 4, width + 12, StatusFont + 8, new Raylib_cs.Color(0, 0, 0, 140));
         _text.Draw(10, 8, StatusFont, Raylib_cs.Color.RayWhite);
 
+        _guardYard.Draw(windowHeight - 12 - LogLines * (StatusFont + 2));
         int y = windowHeight - 8 - _logCount * (StatusFont + 2);
         for (int i = 0; i < _logCount; i++)
         {
@@ -60,6 +62,7 @@ internal sealed class OverlayDrawer : IDisposable
             _log[slot].Draw(10, y, StatusFont, _logColours[slot]);
             y += StatusFont + 2;
         }
+        TouchOverlay.Draw(windowHeight);
     }
 
     private void DrawLabel(Label label, int screenHeight)

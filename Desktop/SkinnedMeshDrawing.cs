@@ -26,12 +26,11 @@ internal static class SkinnedMeshDrawing
         }
     }
 
-    /// <summary>The share of the height shown: 1 − 0.7 × w/100, with w clamped to 0..100 and NaN taken as 0.</summary>
+    /// <summary>The share of the height shown: 1 − 0.7 × w/100. The renderer keeps w within 0..100 and stores NaN as 0.</summary>
     internal static float HeightLeft(SkinnedMeshRenderer renderer)
     {
         var weight = renderer.BlendShapeCount > 0 ? renderer.GetBlendShapeWeight(0) : 0f;
-        if (float.IsNaN(weight)) weight = 0f;
-        return 1f - FullSquash * Math.Clamp(weight, 0f, 100f) / 100f;
+        return 1f - FullSquash * weight / 100f;
     }
 
     // The unit box scaled by the transform with its height cut, lowered so its base stays where it was.

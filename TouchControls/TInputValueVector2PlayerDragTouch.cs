@@ -9,6 +9,9 @@ namespace Tessaline.Runtime.Common;
 [Serializable]
 public abstract class TInputValueVector2PlayerDragTouch(string title, TouchRegion region) : TInputValueVector2PlayerTouch(title)
 {
+    /// <summary>Where the camera finger must lie.</summary>
+    public TouchRegion Region => region;
+
     public override Vector2 Read() => TryGetTouches(out _) ? Select() : InputAction.ReadValue<Vector2>();
 
     /// <summary>The value's named selection routine.</summary>
@@ -25,6 +28,6 @@ public abstract class TInputValueVector2PlayerDragTouch(string title, TouchRegio
             _ => -1,
         };
         if (index < 0) return Vector2.zero;
-        return region.Contains(touches[index].Position) ? touches[index].Delta : Vector2.zero;
+        return new TouchRegionTest(region).Contains(touches[index].Position) ? touches[index].Delta : Vector2.zero;
     }
 }

@@ -21,6 +21,9 @@ public abstract class TInputValueVector2RegionTouch : TInputValueVector2Touch
         m_Inversion = inversion;
     }
 
+    /// <summary>Where a touch counts.</summary>
+    public TouchRegion Region => m_Region;
+
     public override Vector2 Read() => TryGetTouches(out _) ? Select() : InputAction.ReadValue<Vector2>();
 
     protected override InputAction CreateAction() => TouchActions.Drag(m_ActionName);
@@ -31,8 +34,9 @@ public abstract class TInputValueVector2RegionTouch : TInputValueVector2Touch
     protected Vector2 FirstInRegion()
     {
         if (!TryGetTouches(out var touches)) return Vector2.zero;
+        var region = new TouchRegionTest(m_Region);
         for (int i = 0; i < touches.Length; i++)
-            if (m_Region.Contains(touches[i].Position)) return m_Inversion.Apply(touches[i].Delta);
+            if (region.Contains(touches[i].Position)) return m_Inversion.Apply(touches[i].Delta);
         return Vector2.zero;
     }
 }

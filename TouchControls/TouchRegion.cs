@@ -14,23 +14,28 @@ public enum TouchRegion
     Safe,
 }
 
-internal static class TouchRegions
+/// <summary>
+/// The region test on positions in pixels from the bottom-left. The halves are whole pixels (integer
+/// division) and every test is strict, so the centre lines belong to no half. The screen is read once per test.
+/// </summary>
+internal readonly struct TouchRegionTest
 {
-    /// <summary>
-    /// Whether a position in pixels from the bottom-left lies in the region. The halves are whole pixels
-    /// (integer division) and every test is strict, so the centre lines belong to no half.
-    /// </summary>
-    public static bool Contains(this TouchRegion region, Vector2 position)
+    private readonly TouchRegion _region;
+    private readonly float _halfWidth, _halfHeight;
+
+    public TouchRegionTest(TouchRegion region)
     {
-        float halfWidth = Screen.Width / 2;
-        float halfHeight = Screen.Height / 2;
-        return region switch
-        {
-            TouchRegion.Anywhere => true,
-            TouchRegion.Left => position.x < halfWidth,
-            TouchRegion.Right => position.x > halfWidth,
-            TouchRegion.Safe => position.x > halfWidth || (position.y > halfHeight && position.x < halfWidth),
-            _ => false,
-        };
+        _region = region;
+        _halfWidth = Screen.Width / 2;
+        _halfHeight = Screen.Height / 2;
     }
+
+    public bool Contains(Vector2 position) => _region switch
+    {
+        TouchRegion.Anywhere => true,
+        TouchRegion.Left => position.x < _halfWidth,
+        TouchRegion.Right => position.x > _halfWidth,
+        TouchRegion.Safe => position.x > _halfWidth || (position.y > _halfHeight && position.x < _halfWidth),
+        _ => false,
+    };
 }

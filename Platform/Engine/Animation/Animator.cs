@@ -3,7 +3,8 @@ namespace Engine.Animation;
 /// <summary>
 /// Plays the states of its controller on its object: each layer starts in its first state, cross-fades over
 /// fixed seconds when asked, and poses the children its clips' tracks name in the animation phase of every
-/// frame. Later layers override earlier ones where they pose the same child.
+/// frame. Later layers override earlier ones where they pose the same child; clip playables pose after all
+/// layers, by their layer then in the order they were made, each blended by its weight.
 /// </summary>
 public sealed class Animator : Component
 {
@@ -11,10 +12,14 @@ public sealed class Animator : Component
     public float Speed = 1;
     public bool UseUnscaledTime;
 
+    /// <summary>Hands this frame's root movement to the object's components through their root-motion hook.</summary>
+    public bool ApplyRootMotion;
+
     private AnimatorController? _builtFor;
     private LayerPlayback[] _layers = [];
     private readonly Dictionary<ClipTrack, Transform?> _targets = new();
     private readonly PoseBlend _blend = new();
+    private readonly List<ClipPlayable> _playables = new();
     private bool _reportedNoController;
 
     /// <summary>Fades from what the layer plays to the state, from its start, over seconds of this animator's
@@ -58,6 +63,20 @@ public sealed class Animator : Component
         return IndexIn(layer, state, out _, out _);
     }
 
+    /// <summary>Starts playing a clip from its start on top of the controller; the caller sets its weight over time.</summary>
+    public ClipPlayable PlayClip(AnimationClip clip, int layer, float weight = 0)
+    {
+        ArgumentNullException.ThrowIfNull(clip);
+        var playable = new ClipPlayable(this, clip, layer, weight);
+        _playables.Add(playable);
+        return playable;
+    }
+
+    /// <summary>The root movement the root-motion playables made this frame.</summary>
+    public Vector3 DeltaPosition { get; private set; }
+
+    public Quaternion DeltaRotation { get; private set; } = Quaternion.identity;
+
     protected internal override void OnEnable() => EngineHost.Require().State<AnimationPhase>().Add(this);
 
     protected internal override void OnDisable() => EngineHost.Require().State<AnimationPhase>().Remove(this);
@@ -79,6 +98,70 @@ public sealed class Animator : Component
             var previousSpeed = playback.Fading ? states[playback.Previous].Speed : 0f;
             playback.Advance(scaled, states[playback.Current].Speed, previousSpeed);
             Pose(layer, playback);
+        }
+        PlayClips(delta);
+    }
+
+    internal void Forget(ClipPlayable playable) => _playables.Remove(playable);
+
+    private void PlayClips(float delta)
+    {
+        DeltaPosition = Vector3.zero;
+        DeltaRotation = Quaternion.identity;
+        if (_playables.Count == 0) return;
+        SortByLayer();
+        // By index: a code pose may destroy a playable while they are played.
+        for (var i = 0; i < _playables.Count; i++)
+        {
+            var playable = _playables[i];
+            var clip = playable.Clip;
+            var before = ClipTime(clip, clip.IsLooping, playable.Time);
+            playable.Time += delta * playable.Speed;
+            var now = ClipTime(clip, clip.IsLooping, playable.Time);
+            AddTracks(clip, now, playable.Weight);
+            _blend.Apply();
+            if (playable.Weight >= 0.5f) clip.Pose?.Invoke(Transform, now);
+            if (playable.RootMotion && clip.RootMotion is { } rootMotion)
+            {
+                var (position, rotation) = rootMotion(before, now);
+                DeltaPosition += position;
+                DeltaRotation = rotation * DeltaRotation;
+            }
+        }
+        if (ApplyRootMotion) HandOverRootMotion();
+    }
+
+    // Stable insertion sort: playables of one layer keep the order they were made in, and nothing is allocated.
+    private void SortByLayer()
+    {
+        for (var i = 1; i < _playables.Count; i++)
+        {
+            var item = _playables[i];
+            var j = i - 1;
+            while (j >= 0 && _playables[j].Layer > item.Layer)
+            {
+                _playables[j + 1] = _playables[j];
+                j--;
+            }
+            _playables[j + 1] = item;
+        }
+    }
+
+    private void HandOverRootMotion()
+    {
+        var components = SceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (component == this || !component.IsActiveAndEnabled) continue;
+            try
+            {
+                component.OnRootMotion();
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, component);
+            }
         }
     }
 
@@ -107,7 +190,11 @@ public sealed class Animator : Component
     private void AddTracks(AnimatorController.State state, float time, float weight)
     {
         if (state.Clip is not { } clip) return;
-        var t = ClipTime(clip, state, time);
+        AddTracks(clip, ClipTime(clip, state.Loop || clip.IsLooping, time), weight);
+    }
+
+    private void AddTracks(AnimationClip clip, float t, float weight)
+    {
         foreach (var track in clip.Tracks)
         {
             if (Target(clip, track) is not { } target) continue;
@@ -118,14 +205,14 @@ public sealed class Animator : Component
 
     private void PoseInCode(AnimatorController.State state, float time)
     {
-        if (state.Clip is { Pose: { } pose } clip) pose(Transform, ClipTime(clip, state, time));
+        if (state.Clip is { Pose: { } pose } clip) pose(Transform, ClipTime(clip, state.Loop || clip.IsLooping, time));
     }
 
-    private static float ClipTime(AnimationClip clip, AnimatorController.State state, float time)
+    private static float ClipTime(AnimationClip clip, bool loop, float time)
     {
         var length = clip.Length;
         if (!(length > 0f)) return 0f;
-        if (state.Loop || clip.IsLooping)
+        if (loop)
         {
             var wrapped = time % length;
             return wrapped < 0f ? wrapped + length : wrapped;

@@ -27,6 +27,7 @@ internal static class BodyMotion
         own.Clear();
         body.SceneObject.GetComponentsInChildren(false, own);
         var candidates = world.Candidates;
+        world.Refresh();
         for (var pass = 0; pass < PushPasses; pass++)
         {
             var moved = false;

@@ -12,16 +12,19 @@ internal sealed class BoundingVolumeTree
     private const float Margin = 0.1f;
     private const int None = -1;
 
+    // What a query reads, kept small so more nodes share a cache line; the rest lives in the arrays below.
     private struct Node
     {
         public Vector3 Min, Max;
-        public int Parent, Left, Right, Height;
-        public Collider? Item;
+        public int Left, Right;
 
         public readonly bool IsLeaf => Left == None;
     }
 
     private Node[] _nodes = new Node[16];
+    private int[] _parents = new int[16];
+    private int[] _heights = new int[16];
+    private Collider?[] _items = new Collider?[16];
     private int _root = None;
     private int _free = None;
     private int _used;
@@ -34,9 +37,9 @@ internal sealed class BoundingVolumeTree
     public int Insert(Collider item, Bounds bounds)
     {
         int leaf = Allocate();
+        _items[leaf] = item;
+        _heights[leaf] = 0;
         ref Node node = ref _nodes[leaf];
-        node.Item = item;
-        node.Height = 0;
         Fatten(bounds, out node.Min, out node.Max);
         InsertLeaf(leaf);
         _leafCount++;
@@ -64,11 +67,11 @@ internal sealed class BoundingVolumeTree
         int leaves = 0;
         for (var i = 0; i < _used; i++)
         {
-            if (_nodes[i].Item is not null) _buildLeaves[leaves++] = i;
-            else if (_nodes[i].Height >= 0) Release(i);
+            if (_items[i] is not null) _buildLeaves[leaves++] = i;
+            else if (_heights[i] >= 0) Release(i);
         }
         _root = leaves == 0 ? None : Build(0, leaves);
-        if (_root != None) _nodes[_root].Parent = None;
+        if (_root != None) _parents[_root] = None;
     }
 
     // Splits the leaves at the median of their centres along the widest axis of those centres.
@@ -97,12 +100,12 @@ internal sealed class BoundingVolumeTree
         ref Node node = ref _nodes[parent];
         node.Left = left;
         node.Right = right;
-        node.Item = null;
         node.Min = Vector3.Min(_nodes[left].Min, _nodes[right].Min);
         node.Max = Vector3.Max(_nodes[left].Max, _nodes[right].Max);
-        node.Height = 1 + Math.Max(_nodes[left].Height, _nodes[right].Height);
-        _nodes[left].Parent = parent;
-        _nodes[right].Parent = parent;
+        _items[parent] = null;
+        _heights[parent] = 1 + Math.Max(_heights[left], _heights[right]);
+        _parents[left] = parent;
+        _parents[right] = parent;
         return parent;
     }
 
@@ -127,10 +130,11 @@ internal sealed class BoundingVolumeTree
         _stack[top++] = _root;
         while (top > 0)
         {
-            ref Node node = ref _nodes[_stack[--top]];
+            int index = _stack[--top];
+            ref Node node = ref _nodes[index];
             if (node.IsLeaf)
             {
-                results.Add(node.Item!);
+                results.Add(_items[index]!);
                 continue;
             }
             // Children are tested before they are pushed, which halves the stack traffic.
@@ -148,11 +152,12 @@ internal sealed class BoundingVolumeTree
         _stack[top++] = _root;
         while (top > 0)
         {
-            ref Node node = ref _nodes[_stack[--top]];
+            int index = _stack[--top];
+            ref Node node = ref _nodes[index];
             if (!RayTouches(node.Min, node.Max, origin, inverse, maxDistance)) continue;
             if (node.IsLeaf)
             {
-                results.Add(node.Item!);
+                results.Add(_items[index]!);
                 continue;
             }
             Push(ref top, node.Left);
@@ -171,15 +176,22 @@ internal sealed class BoundingVolumeTree
     {
         if (_free == None)
         {
-            if (_used == _nodes.Length) Array.Resize(ref _nodes, _nodes.Length * 2);
-            _nodes[_used].Parent = None;
+            if (_used == _nodes.Length)
+            {
+                int size = _nodes.Length * 2;
+                Array.Resize(ref _nodes, size);
+                Array.Resize(ref _parents, size);
+                Array.Resize(ref _heights, size);
+                Array.Resize(ref _items, size);
+            }
+            _parents[_used] = None;
             _nodes[_used].Left = None;
             _nodes[_used].Right = None;
             return _used++;
         }
         int index = _free;
-        _free = _nodes[index].Parent;
-        _nodes[index].Parent = None;
+        _free = _parents[index];
+        _parents[index] = None;
         _nodes[index].Left = None;
         _nodes[index].Right = None;
         return index;
@@ -187,9 +199,9 @@ internal sealed class BoundingVolumeTree
 
     private void Release(int index)
     {
-        _nodes[index].Item = null;
-        _nodes[index].Height = -1;
-        _nodes[index].Parent = _free;
+        _items[index] = null;
+        _heights[index] = -1;
+        _parents[index] = _free;
         _free = index;
     }
 
@@ -198,7 +210,7 @@ internal sealed class BoundingVolumeTree
         if (_root == None)
         {
             _root = leaf;
-            _nodes[leaf].Parent = None;
+            _parents[leaf] = None;
             return;
         }
 
@@ -219,23 +231,23 @@ internal sealed class BoundingVolumeTree
         }
 
         int sibling = index;
-        int oldParent = _nodes[sibling].Parent;
+        int oldParent = _parents[sibling];
         int newParent = Allocate();
         ref Node parent = ref _nodes[newParent];
-        parent.Parent = oldParent;
-        parent.Item = null;
+        _parents[newParent] = oldParent;
+        _items[newParent] = null;
+        _heights[newParent] = _heights[sibling] + 1;
         parent.Min = Vector3.Min(leafMin, _nodes[sibling].Min);
         parent.Max = Vector3.Max(leafMax, _nodes[sibling].Max);
-        parent.Height = _nodes[sibling].Height + 1;
         parent.Left = sibling;
         parent.Right = leaf;
         if (oldParent == None) _root = newParent;
         else if (_nodes[oldParent].Left == sibling) _nodes[oldParent].Left = newParent;
         else _nodes[oldParent].Right = newParent;
-        _nodes[sibling].Parent = newParent;
-        _nodes[leaf].Parent = newParent;
+        _parents[sibling] = newParent;
+        _parents[leaf] = newParent;
 
-        FixUpward(_nodes[leaf].Parent);
+        FixUpward(_parents[leaf]);
     }
 
     private void RemoveLeaf(int leaf)
@@ -245,19 +257,19 @@ internal sealed class BoundingVolumeTree
             _root = None;
             return;
         }
-        int parent = _nodes[leaf].Parent;
-        int grandParent = _nodes[parent].Parent;
+        int parent = _parents[leaf];
+        int grandParent = _parents[parent];
         int sibling = _nodes[parent].Left == leaf ? _nodes[parent].Right : _nodes[parent].Left;
         if (grandParent == None)
         {
             _root = sibling;
-            _nodes[sibling].Parent = None;
+            _parents[sibling] = None;
             Release(parent);
             return;
         }
         if (_nodes[grandParent].Left == parent) _nodes[grandParent].Left = sibling;
         else _nodes[grandParent].Right = sibling;
-        _nodes[sibling].Parent = grandParent;
+        _parents[sibling] = grandParent;
         Release(parent);
         FixUpward(grandParent);
     }
@@ -270,10 +282,10 @@ internal sealed class BoundingVolumeTree
             ref Node node = ref _nodes[index];
             ref Node left = ref _nodes[node.Left];
             ref Node right = ref _nodes[node.Right];
-            node.Height = 1 + Math.Max(left.Height, right.Height);
+            _heights[index] = 1 + Math.Max(_heights[node.Left], _heights[node.Right]);
             node.Min = Vector3.Min(left.Min, right.Min);
             node.Max = Vector3.Max(left.Max, right.Max);
-            index = node.Parent;
+            index = _parents[index];
         }
     }
 
@@ -281,9 +293,9 @@ internal sealed class BoundingVolumeTree
     private int Balance(int a)
     {
         ref Node nodeA = ref _nodes[a];
-        if (nodeA.IsLeaf || nodeA.Height < 2) return a;
+        if (nodeA.IsLeaf || _heights[a] < 2) return a;
         int b = nodeA.Left, c = nodeA.Right;
-        int balance = _nodes[c].Height - _nodes[b].Height;
+        int balance = _heights[c] - _heights[b];
         if (balance > 1) return Rotate(a, c, b, liftedIsRight: true);
         if (balance < -1) return Rotate(a, b, c, liftedIsRight: false);
         return a;
@@ -295,25 +307,26 @@ internal sealed class BoundingVolumeTree
         ref Node nodeA = ref _nodes[a];
         ref Node up = ref _nodes[lifted];
         up.Left = a;
-        up.Parent = nodeA.Parent;
-        nodeA.Parent = lifted;
-        if (up.Parent == None) _root = lifted;
-        else if (_nodes[up.Parent].Left == a) _nodes[up.Parent].Left = lifted;
-        else _nodes[up.Parent].Right = lifted;
+        int above = _parents[a];
+        _parents[lifted] = above;
+        _parents[a] = lifted;
+        if (above == None) _root = lifted;
+        else if (_nodes[above].Left == a) _nodes[above].Left = lifted;
+        else _nodes[above].Right = lifted;
 
-        int higher = _nodes[f].Height > _nodes[g].Height ? f : g;
+        int higher = _heights[f] > _heights[g] ? f : g;
         int lower = higher == f ? g : f;
         up.Right = higher;
         if (liftedIsRight) nodeA.Right = lower;
         else nodeA.Left = lower;
-        _nodes[lower].Parent = a;
+        _parents[lower] = a;
 
         nodeA.Min = Vector3.Min(_nodes[kept].Min, _nodes[lower].Min);
         nodeA.Max = Vector3.Max(_nodes[kept].Max, _nodes[lower].Max);
-        nodeA.Height = 1 + Math.Max(_nodes[kept].Height, _nodes[lower].Height);
+        _heights[a] = 1 + Math.Max(_heights[kept], _heights[lower]);
         up.Min = Vector3.Min(nodeA.Min, _nodes[higher].Min);
         up.Max = Vector3.Max(nodeA.Max, _nodes[higher].Max);
-        up.Height = 1 + Math.Max(nodeA.Height, _nodes[higher].Height);
+        _heights[lifted] = 1 + Math.Max(_heights[a], _heights[higher]);
         return lifted;
     }
 

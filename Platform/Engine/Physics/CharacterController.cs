@@ -46,7 +46,8 @@ public sealed class CharacterController : Collider
         }
     }
 
-    /// <summary>Moves at once by the displacement, sliding along what is in the way (triggers, this object's own
-    /// colliders and ignored pairs aside), and tells which sides touched something.</summary>
+    /// <summary>Moves at once by the displacement, sliding along what is in the way (triggers, colliders on this
+    /// object or below it, and ignored pairs aside), and tells which sides touched something. A controller that
+    /// is disabled or on an inactive object does not move.</summary>
     public CollisionFlags Move(Vector3 displacement) => CharacterSlide.Move(this, displacement);
 }

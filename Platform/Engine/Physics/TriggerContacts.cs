@@ -33,6 +33,8 @@ internal sealed class TriggerContacts
 
     private void Find(PhysicsWorld world)
     {
+        // Bodies moved since the step began; each trigger's own box must be current before it gathers.
+        world.Refresh();
         var tracked = world.Tracked;
         var candidates = world.Candidates;
         for (var i = 0; i < tracked.Count; i++)

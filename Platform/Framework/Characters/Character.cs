@@ -11,7 +11,7 @@ namespace Tessaline.Runtime.Characters;
 /// </summary>
 [OnePerObject]
 [Requires(typeof(CharacterController))]
-public class Character : Component
+public partial class Character : Component
 {
     [Serialized] private bool m_IsPlayer;
     [Serialized] private TimeMode m_Time;
@@ -48,12 +48,14 @@ public class Character : Component
 
     protected override void OnEnable()
     {
+        EnableUnits();
         m_Player.InputMove.OnStartup();
         UpdateShortcut();
     }
 
     protected override void OnDisable()
     {
+        DisableUnits();
         m_Player.InputMove.OnDispose();
         if (ShortcutPlayer.Instance == SceneObject) ShortcutPlayer.Change(null);
     }
@@ -65,6 +67,7 @@ public class Character : Component
         Vector3 velocity = m_Motion.Resolve(Transform);
         m_Driver.Move(this, velocity, deltaTime);
         m_Motion.TurnToward(Transform, velocity, deltaTime);
+        UpdateUnits(deltaTime);
     }
 
     private void UpdateShortcut()

@@ -5,7 +5,7 @@ namespace Tessaline.Runtime.Characters;
 
 /// <summary>Moves the character through its controller, so it slides along what is in the way.</summary>
 [Serializable]
-public sealed class DriverUnit
+public sealed partial class DriverUnit
 {
     [NonSerialized] private CharacterController? m_Controller;
 

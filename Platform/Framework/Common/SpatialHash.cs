@@ -20,7 +20,7 @@ public sealed class SpatialHash<T> where T : class, ISpatialHash
     private readonly Dictionary<T, Entry> m_Entries = new(ReferenceEqualityComparer.Instance);
     private readonly List<Entry> m_InOrder = new();
     private readonly Dictionary<long, List<Entry>> m_Cells = new();
-    private readonly List<Entry> m_Found = new();
+    private readonly List<Entry> m_Found = new(32);
     private long m_NextOrder;
     private int m_RefreshedFrame = -1;
 
@@ -136,7 +136,8 @@ public sealed class SpatialHash<T> where T : class, ISpatialHash
     {
         if (!m_Cells.TryGetValue(key, out var cell))
         {
-            cell = new List<Entry>();
+            // Roomy from the start, so crowds moving between cells rarely grow a bucket.
+            cell = new List<Entry>(8);
             m_Cells.Add(key, cell);
         }
         return cell;

@@ -29,6 +29,20 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void Rotations_and_scales_blend_by_weight_during_a_cross_fade()
+    {
+        using var host = new EngineHost(new EngineOptions());
+        var (animator, arm) = Rig(Layer("Base", State("Front", Turn(0f, 1f)), State("Side", Turn(90f, 3f))));
+        host.Step(Frame);
+
+        animator.CrossFade("Side", 0.1f);
+        host.Step(Frame);
+
+        Assert.True(Quaternion.Angle(Quaternion.Euler(0f, 45f, 0f), arm.LocalRotation) < 0.01f, $"turned {arm.LocalEulerAngles}");
+        Assert.Equal(2f, arm.LocalScale.y, 4);
+    }
+
+    [Fact]
     public void Play_restarts_a_playing_state_from_the_given_normalised_time_and_cuts_a_fade_short()
     {
         using var host = new EngineHost(new EngineOptions());
@@ -107,6 +121,22 @@ public class AnimatorTests
 
         Assert.Null(animator.CurrentState(0));
         Assert.Single(Log.Entries, e => e.Level == LogLevel.Warning);
+    }
+
+    [Fact]
+    public void An_unscaled_animator_plays_on_at_time_scale_0_while_a_scaled_one_holds()
+    {
+        using var host = new EngineHost(new EngineOptions());
+        var (scaled, _) = Rig(Layer("Base", State("Go", Rise(0f, 1f, length: 1f))));
+        var (unscaled, _) = Rig(Layer("Base", State("Go", Rise(0f, 1f, length: 1f))));
+        unscaled.UseUnscaledTime = true;
+        unscaled.Speed = 2f;
+        Time.TimeScale = 0f;
+
+        host.Step(5, Frame);
+
+        Assert.Equal(0f, scaled.CurrentNormalizedTime(0));
+        Assert.Equal(10 * Frame, unscaled.CurrentNormalizedTime(0), 4);
     }
 
     public static TheoryData<float, float, float, float, bool> Samples => new()
@@ -189,7 +219,7 @@ public class AnimatorTests
         Assert.Single(Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("\"Leg\""));
     }
 
-    private static (Animator Animator, Transform Arm) Rig(params AnimatorController.Layer[] layers)
+    internal static (Animator Animator, Transform Arm) Rig(params AnimatorController.Layer[] layers)
     {
         var body = new SceneObject("Body");
         var arm = new SceneObject("Arm");
@@ -202,18 +232,27 @@ public class AnimatorTests
         return (animator, arm.Transform);
     }
 
-    private static AnimatorController.Layer Layer(string name, params AnimatorController.State[] states) => new() { Name = name, States = states };
+    internal static AnimatorController.Layer Layer(string name, params AnimatorController.State[] states) => new() { Name = name, States = states };
 
-    private static AnimatorController.State State(string name, AnimationClip clip) => new() { Name = name, Clip = clip };
+    internal static AnimatorController.State State(string name, AnimationClip clip) => new() { Name = name, Clip = clip };
 
     /// <summary>A clip that holds the arm at one height.</summary>
-    private static AnimationClip Hold(float height) => Rise(height, height, length: 1f);
+    internal static AnimationClip Hold(float height) => Rise(height, height, length: 1f);
 
     private static AnimationClip Rise(float from, float to, float length)
     {
         var clip = Asset.Create<AnimationClip>();
         clip.Length = length;
         clip.Tracks = [Track("Arm", Key(0f, from), Key(length, to))];
+        return clip;
+    }
+
+    private static AnimationClip Turn(float yaw, float scale)
+    {
+        var clip = Asset.Create<AnimationClip>();
+        clip.Length = 1f;
+        var key = new ClipKey { Rotation = new Vector3(0f, yaw, 0f), Scale = new Vector3(scale, scale, scale) };
+        clip.Tracks = [Track("Arm", key)];
         return clip;
     }
 

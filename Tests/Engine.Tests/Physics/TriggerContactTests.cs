@@ -47,6 +47,35 @@ public class TriggerContactTests : IDisposable
         Assert.Equal(new[] { "zone-mover", "mover-zone" }, ContactLog.Entries);
     }
 
+    [Theory]
+    [InlineData(-0.01f, true)]
+    [InlineData(0.01f, false)]
+    public void BoxTriggerMeetsATurnedBoxAtItsCorner(float beyondTouch, bool touches)
+    {
+        using var host = new EngineHost(new EngineOptions());
+        var zone = Shapes.Box(Vector3.zero, new Vector3(2, 2, 2), "zone");
+        zone.IsTrigger = true;
+        zone.SceneObject.AddComponent<ContactLog>();
+        // Turned 45 degrees, the crate's corner reaches √2 toward the zone.
+        var crate = Shapes.Box(new Vector3(1f + MathF.Sqrt(2f) + beyondTouch, 0, 0), new Vector3(2, 2, 2), Quaternion.Euler(0, 45, 0), "crate");
+        crate.SceneObject.AddComponent<PhysicsBody>()!.IsKinematic = true;
+        host.Step(Fixed);
+        Assert.Equal(touches ? new[] { "zone+crate" } : Array.Empty<string>(), ContactLog.Entries);
+    }
+
+    [Fact]
+    public void ATriggerCarriedByAFastBodyMeetsWhatItReachesInThatStep()
+    {
+        using var host = new EngineHost(new EngineOptions());
+        Mover(Vector3.zero, "post", withBody: false);
+        var probe = Zone(new Vector3(-3, 0, 0), "probe");
+        var body = probe.SceneObject.AddComponent<PhysicsBody>()!;
+        body.UseGravity = false;
+        body.Velocity = new Vector3(150, 0, 0);
+        host.Step(Fixed);
+        Assert.Equal(new[] { "probe+post", "post+probe" }, ContactLog.Entries);
+    }
+
     [Fact]
     public void WithoutABodyOrControllerOnEitherSideThereIsNoContact()
     {

@@ -154,4 +154,40 @@ public class ManagerTests
         Assert.Equal("wardens", wardens.UniqueID.String);
         Assert.DoesNotContain(Log.Entries, e => e.Level != LogLevel.Info);
     }
+
+    [Fact]
+    public void FactionsSharingADisplayNameAreReportedAndShareOneEntry()
+    {
+        using var world = new FactionWorld();
+        var underscore = NewFaction("Red_Team");
+        var spaced = NewFaction("Red Team");
+        world.Boot(underscore, spaced);
+        var member = NewMember("M", (underscore, 10), (spaced, 60));
+
+        member.LeaveFaction(underscore);
+
+        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("'Red_Team'") && e.Message.Contains("'Red Team'"));
+        Assert.Equal([spaced], member.Factions);
+        Assert.Null(member.GetFactionPoints(spaced));
+    }
+
+    [Fact]
+    public void TheDetectorListensToAFactionsVariables()
+    {
+        using var world = new FactionWorld();
+        var a = NewFaction("A", names: Names(("gold", new ValueNumber(3)), ("food", new ValueNumber(1))));
+        world.Boot(a);
+        Assets.Register(a, "Factions/A");
+        var detector = new DetectorFactionNameVariable();
+        Json.FromJsonOverwrite("""{"m_Variable": {"$asset": "Factions/A"}, "m_When": 1, "m_Name": {"m_String": "gold"}}""", detector);
+        var heard = new List<string>();
+
+        detector.StartListening(heard.Add);
+        a.Set("food", 2d);
+        a.Set("gold", 4d);
+        detector.StopListening(heard.Add);
+        a.Set("gold", 5d);
+
+        Assert.Equal(["gold"], heard);
+    }
 }

@@ -89,4 +89,21 @@ public class ThirdPersonShotTests
         Assert.Equal(new Vector3(2, 0, 1), camera);
         Assert.True((rig.Camera.Transform.Forward - Vector3.forward).SqrMagnitude < 1e-8f);
     }
+
+    [Fact]
+    public void An_obstacle_between_the_target_and_the_camera_pulls_the_camera_in_front_of_it_but_the_player_does_not()
+    {
+        using var host = new EngineHost(new EngineOptions());
+        var rig = Build();
+        rig.Player.Transform.Position = new Vector3(2, 0, 3);
+        rig.Type.Zoom.Level = 0.5f;
+        var wall = new SceneObject("Wall", typeof(BoxCollider));
+        wall.Transform.Position = new Vector3(2, 0, 2);
+        wall.GetComponent<BoxCollider>()!.Size = new Vector3(4, 4, 0.2f);
+        host.Step(0.02f);
+
+        // The wall's near face, seen from the player, is at z 2.1: the camera stops just short of it.
+        Assert.True((rig.Camera.Transform.Position - new Vector3(2, 0, 2.2f)).SqrMagnitude < 1e-8f, rig.Camera.Transform.Position.ToString());
+        Assert.True((rig.Camera.Transform.Forward - Vector3.forward).SqrMagnitude < 1e-8f);
+    }
 }

@@ -1,0 +1,174 @@
+using System.Globalization;
+using System.Text;
+using Engine;
+using Engine.Input;
+using Engine.Serialization;
+using Engine.UI;
+using Orvanta.Runtime.Factions;
+using Tessaline.Runtime.Common;
+using Tessaline.Runtime.VisualScripting;
+
+namespace Desktop.Demo;
+
+/// <summary>
+/// Demo glue: makes its player the player, maps keys to faction operations and writes the factions
+/// overlay. The text is rebuilt only after a notification or a move, so a quiet frame allocates nothing.
+/// </summary>
+public sealed class FactionsDemoControls : Component
+{
+    private const string GOLD = "gold";
+    private const float SPEED = 3f;
+    private const float NEAR = 5f;
+    private const int LOG_LINES = 4;
+
+    [Serialized] private SceneObject? m_Player = null;
+
+    private readonly List<Member> _near = new();
+    private readonly Queue<string> _log = new();
+    private readonly StringBuilder _text = new();
+    private readonly List<Faction> _watched = new();
+    private Action<string>? _onVariable;
+    private Member? _member;
+    private Label? _label;
+    private int _selected;
+    private bool _dirty = true;
+
+    protected override void OnStart()
+    {
+        ShortcutPlayer.Change(m_Player);
+        _member = m_Player.Get<Member>();
+        _label = SceneObject.GetComponentInChildren<Label>();
+        _onVariable = name => Note($"{Selected?.AssetName}[{name}] changed");
+
+        Faction.EventStatusChange += OnStatus;
+        Faction.EventMembersCountChange += OnCount;
+        if (_member is not null)
+        {
+            _member.EventChange += OnMemberChange;
+            _member.EventPointsChanged += OnPoints;
+            _member.EventReputationStatusChange += OnMemberStatus;
+        }
+        foreach (var faction in Settings.From<FactionsRepository>().Factions.Factions)
+        {
+            if (!faction.IsPresent()) continue;
+            faction.Register(_onVariable);
+            _watched.Add(faction);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        Faction.EventStatusChange -= OnStatus;
+        Faction.EventMembersCountChange -= OnCount;
+        if (_member is not null)
+        {
+            _member.EventChange -= OnMemberChange;
+            _member.EventPointsChanged -= OnPoints;
+            _member.EventReputationStatusChange -= OnMemberStatus;
+        }
+        foreach (var faction in _watched)
+            if (_onVariable is not null) faction.Unregister(_onVariable);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Keyboard.Current is not { } keys || !_member.IsPresent()) return;
+
+        if (keys.WasPressedThisFrame(Key.F1)) Select(0);
+        if (keys.WasPressedThisFrame(Key.F2)) Select(1);
+        if (keys.WasPressedThisFrame(Key.F3)) Select(2);
+
+        if (Selected is { } faction)
+        {
+            if (keys.WasPressedThisFrame(Key.J)) _member.JoinFaction(faction, 0, true);
+            if (keys.WasPressedThisFrame(Key.L)) _member.LeaveFaction(faction);
+            if (keys.WasPressedThisFrame(Key.Plus)) _member.SetReputationPoints(faction, _member.GetReputationPoints(faction) + 10);
+            if (keys.WasPressedThisFrame(Key.Minus)) _member.SetReputationPoints(faction, _member.GetReputationPoints(faction) - 10);
+            if (keys.WasPressedThisFrame(Key.R) && _member.GetFaction(0) is { } first)
+            {
+                var next = FactionUtilities.GetNextStatus(FactionStance.GetStance(faction.GetStatusTowards(first)));
+                faction.SetRelationshipStatus(first, next.Key);
+            }
+            if (keys.WasPressedThisFrame(Key.V))
+            {
+                var gold = GetDecimalFactionName.Create(faction, GOLD).Get(Args.EMPTY);
+                SetNumberFactionName.Create(faction, GOLD).Set(gold + 1, Args.EMPTY);
+            }
+        }
+
+        if (keys.WasPressedThisFrame(Key.F5)) SaveLoadManager.Instance?.Save(1).Forget(this);
+        if (keys.WasPressedThisFrame(Key.F9)) SaveLoadManager.Instance?.Load(1).Forget(this);
+
+        var move = Vector3.zero;
+        if (keys.IsPressed(Key.W)) move += Vector3.forward;
+        if (keys.IsPressed(Key.S)) move -= Vector3.forward;
+        if (keys.IsPressed(Key.D)) move += Vector3.right;
+        if (keys.IsPressed(Key.A)) move -= Vector3.right;
+        if (move != Vector3.zero)
+        {
+            _member.Transform.Position += move * (SPEED * Time.DeltaTime);
+            _dirty = true;
+        }
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (!_dirty || _label is null || !_member.IsPresent()) return;
+        _dirty = false;
+        _label.Text = Describe(_member);
+    }
+
+    private Faction? Selected
+    {
+        get
+        {
+            var factions = Settings.From<FactionsRepository>().Factions.Factions;
+            return _selected < factions.Length ? factions[_selected] : null;
+        }
+    }
+
+    private void Select(int index)
+    {
+        _selected = index;
+        _dirty = true;
+    }
+
+    private string Describe(Member member)
+    {
+        var text = _text.Clear();
+        var factions = Settings.From<FactionsRepository>().Factions.Factions;
+        if (Selected is { } selected)
+        {
+            text.Append("Selected: ").Append(selected.Name).Append(" (F1/F2/F3)\n");
+            foreach (var other in factions)
+                if (other.IsPresent()) text.Append("  towards ").Append(other.Name).Append(": ").Append(selected.GetStatusTowards(other)).Append('\n');
+            var gold = GetDecimalFactionName.Create(selected, GOLD);
+            text.Append(gold).Append(" = ").Append(gold.Get(Args.EMPTY).ToString(CultureInfo.InvariantCulture)).Append('\n');
+        }
+
+        foreach (var faction in member.Factions)
+            text.Append(faction.Name).Append(" — ").Append(member.GetFactionPoints(faction)).Append('\n');
+
+        SpatialHashFactionMembers.Find(member.Transform.Position, NEAR, _near, member);
+        text.Append("Within ").Append(NEAR.ToString(CultureInfo.InvariantCulture)).Append(" units: ").Append(_near.Count).Append('\n');
+        foreach (var line in _log) text.Append(line).Append('\n');
+        return text.ToString();
+    }
+
+    private void Note(string line)
+    {
+        if (_log.Count == LOG_LINES) _log.Dequeue();
+        _log.Enqueue(line);
+        _dirty = true;
+    }
+
+    private void OnStatus(Faction faction, Faction target, string stance) => Note($"{faction.Name} towards {target.Name}: {stance}");
+
+    private void OnCount(Faction faction) => Note($"{faction.Name} has {faction.Members.Count} members");
+
+    private void OnMemberChange() => Note("Player factions changed");
+
+    private void OnPoints() => Note("Player points changed");
+
+    private void OnMemberStatus() => Note("Player status changed");
+}

@@ -1,0 +1,32 @@
+using Engine;
+using Engine.Animation;
+using Tessaline.Runtime.Common;
+using Tessaline.Runtime.VisualScripting;
+
+namespace Tessaline.Runtime.Melee;
+
+/// <summary>A skill's melee sequence, each run played on a pooled runner's own copy so many characters can play it at once.</summary>
+[Serializable]
+public sealed class RunMeleeSequence : TRun<MeleeSequence>
+{
+    public const int PREWARM_COUNTER = 3;
+
+    public T? GetTrack<T>() where T : Track => Value.GetTrack<T>();
+
+    public float GetDilated(float t, AttackSpeed speed) => Value.GetDilated(t, speed);
+
+    public AttackRatio GetPhasesDilatedRatios(AttackSpeed speed) => Value.GetPhasesDilatedRatios(speed);
+
+    /// <summary>Completes at once when no runner is to be had. The runner goes back to its pool however the run ends.</summary>
+    public Task Run(string name, TimeMode time, AttackSpeed speed, AttackDuration duration, AnimationClip? animation,
+        ICancellable? cancellable, Args args)
+    {
+        var config = new RunnerConfig(name, Location.None, cancellable);
+        RunnerMeleeSequence? runner = TRunner<MeleeSequence>.Pick<RunnerMeleeSequence>(Template, config, PREWARM_COUNTER);
+        if (runner is null) return Task.CompletedTask;
+
+        return ReturnAfter(runner.Value.Run(time, speed, duration, animation, config.Cancellable, args), runner);
+    }
+
+    protected override SceneObject MakeTemplate() => MakeTemplate<RunnerMeleeSequence>();
+}

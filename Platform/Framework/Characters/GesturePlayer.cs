@@ -1,0 +1,90 @@
+using Engine.Animation;
+
+namespace Tessaline.Runtime.Characters;
+
+/// <summary>
+/// One-off animations played over the character's states. A gesture advances by the character's delta times
+/// its current speed and ends when its clip time reaches its duration, so speed changes keep animation and
+/// timing in step. Every gesture's task completes when it ends, also when it is stopped early.
+/// </summary>
+public sealed class GesturePlayer
+{
+    private readonly List<Gesture> m_Gestures = new();
+    private readonly List<GestureInfo> m_Active = new();
+
+    public IReadOnlyList<GestureInfo> Active
+    {
+        get
+        {
+            m_Active.Clear();
+            foreach (Gesture gesture in m_Gestures) m_Active.Add(gesture.Info);
+            return m_Active;
+        }
+    }
+
+    internal IReadOnlyList<Gesture> Gestures => m_Gestures;
+
+    public Task CrossFade(AnimationClip clip, AnimationMask? mask, BlendMode blend, ConfigGesture config, bool stopPreviousGestures)
+    {
+        if (stopPreviousGestures) Stop(0f, config.TransitionIn);
+        var gesture = new Gesture(clip, mask, blend, config);
+        m_Gestures.Add(gesture);
+        if (!(config.Duration > 0f) && config.Delay <= 0f) gesture.End();
+        Prune();
+        return gesture.Done;
+    }
+
+    /// <summary>Stops the gestures of this clip playing now; a gesture of the same clip started later is untouched.</summary>
+    public void Stop(AnimationClip clip, float delay, float transitionOut)
+    {
+        foreach (Gesture gesture in m_Gestures)
+            if (gesture.Clip == clip) Stop(gesture, delay, transitionOut);
+        Prune();
+    }
+
+    public void Stop(float delay, float transitionOut)
+    {
+        foreach (Gesture gesture in m_Gestures) Stop(gesture, delay, transitionOut);
+        Prune();
+    }
+
+    /// <summary>Changes the newest gesture of the clip that is not stopping; a speed below 0 (or NaN) reads 0.</summary>
+    public void ChangeSpeed(AnimationClip clip, float speed)
+    {
+        for (int i = m_Gestures.Count - 1; i >= 0; i--)
+        {
+            Gesture gesture = m_Gestures[i];
+            if (gesture.Clip != clip || gesture.IsStopping) continue;
+            gesture.Speed = Gesture.SafeSpeed(speed);
+            return;
+        }
+    }
+
+    public bool IsPlaying(AnimationClip clip)
+    {
+        foreach (Gesture gesture in m_Gestures)
+            if (gesture.Clip == clip && !gesture.IsStopping) return true;
+        return false;
+    }
+
+    internal void Update(float deltaTime)
+    {
+        for (int i = 0; i < m_Gestures.Count; i++) m_Gestures[i].Advance(deltaTime);
+        Prune();
+    }
+
+    /// <summary>Ends every gesture, so no caller waits on a character that is gone.</summary>
+    internal void Clear()
+    {
+        foreach (Gesture gesture in m_Gestures) gesture.End();
+        m_Gestures.Clear();
+    }
+
+    private static void Stop(Gesture gesture, float delay, float transitionOut)
+    {
+        gesture.Stop(delay, transitionOut);
+        if (delay <= 0f && transitionOut <= 0f) gesture.End();
+    }
+
+    private void Prune() => m_Gestures.RemoveAll(gesture => gesture.IsEnded);
+}

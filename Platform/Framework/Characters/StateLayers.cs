@@ -1,0 +1,75 @@
+namespace Tessaline.Runtime.Characters;
+
+/// <summary>
+/// Animation states held on numbered layers, each with a delay and fades in the character's time. A layer is
+/// taken from the moment a state is set on it, also while that state waits out its delay, until it is stopped.
+/// </summary>
+public sealed class StateLayers
+{
+    private readonly List<StateLayer> m_Layers = new();
+    private readonly List<LayerInfo> m_Info = new();
+
+    public IReadOnlyList<LayerInfo> Layers
+    {
+        get
+        {
+            m_Info.Clear();
+            foreach (StateLayer layer in m_Layers) m_Info.Add(layer.Info);
+            return m_Info;
+        }
+    }
+
+    internal IReadOnlyList<StateLayer> Entries => m_Layers;
+
+    /// <summary>Replaces what the layer holds; completes when the transition in ends (or the state is replaced or stopped).</summary>
+    public Task SetState(StateData state, int layer, BlendMode blend, ConfigState config) =>
+        state.Type == StateData.Kind.StateAsset
+            ? state.State is { } asset ? SetState(asset, layer, blend, config) : Task.CompletedTask
+            : state.Clip is { } clip ? Set(new StateLayer(layer, clip, clip, blend, config)) : Task.CompletedTask;
+
+    public Task SetState(AnimationStateAsset state, int layer, BlendMode blend, ConfigState config) =>
+        Set(new StateLayer(layer, state, state.StateClip, blend, config));
+
+    public void Stop(int layer, float delay, float transitionOut)
+    {
+        StateLayer? entry = Find(layer);
+        if (entry is null) return;
+        entry.Stop(delay, transitionOut);
+        if (entry.IsEnded) m_Layers.Remove(entry);
+    }
+
+    /// <summary>Free when nothing holds the layer or what holds it is being stopped.</summary>
+    public bool IsAvailable(int layer) => Find(layer) is not { IsStopping: false };
+
+    internal void Update(float deltaTime)
+    {
+        for (int i = 0; i < m_Layers.Count; i++) m_Layers[i].Advance(deltaTime);
+        m_Layers.RemoveAll(layer => layer.IsEnded);
+    }
+
+    internal void Clear()
+    {
+        foreach (StateLayer layer in m_Layers) layer.End();
+        m_Layers.Clear();
+    }
+
+    private Task Set(StateLayer entry)
+    {
+        if (Find(entry.Layer) is { } previous)
+        {
+            previous.End();
+            m_Layers.Remove(previous);
+        }
+
+        int index = m_Layers.FindIndex(other => other.Layer > entry.Layer);
+        m_Layers.Insert(index < 0 ? m_Layers.Count : index, entry);
+        return entry.FadedIn;
+    }
+
+    private StateLayer? Find(int layer)
+    {
+        foreach (StateLayer entry in m_Layers)
+            if (entry.Layer == layer) return entry;
+        return null;
+    }
+}

@@ -1,0 +1,109 @@
+using Engine;
+using Tessaline.Runtime.Cameras;
+using Tessaline.Runtime.Characters;
+using Tessaline.Runtime.Common;
+
+namespace Desktop.Tests.Touch;
+
+/// <summary>The demo scene, headless, driven by a script of touch slots on the default 1280 × 720 screen.</summary>
+public class TouchDemoTests
+{
+    private const string Script = """
+        # orbit: drag finger 0 in the left half
+        5 touch 0 200 300
+        6 touch 0 240 300
+        7 touch 0 280 320
+        8 release 0
+        # walk: drag finger 0 in the right half, then hold it still
+        12 touch 0 900 300
+        13 touch 0 960 340
+        14 touch 0 1020 380
+        15 release 0
+        # a wheel notch down with the cursor in the left half: its pinch closes, so no finger steers and the zoom steps out
+        20 mouse 300 360
+        20 scroll -1
+        """;
+
+    [Fact]
+    public void Drags_orbit_and_walk_and_a_wheel_notch_zooms_without_errors()
+    {
+        string file = Path.Combine(Path.GetTempPath(), $"touch-demo-{Guid.NewGuid():N}.txt");
+        File.WriteAllText(file, Script);
+        try
+        {
+            using var host = new EngineHost(new EngineOptions { ContentRoot = RepositoryPaths.Content, Assemblies = GameAssemblies.Load() });
+            host.Boot();
+            Assert.True(host.LoadScene("Scenes/Demo.json").IsValid, string.Join("\n", Log.Entries.Select(e => e.Message)));
+            var script = InputScript.Load(file);
+            var switcher = TouchDemoSwitcher.Active!;
+            var player = switcher.Player!;
+            var shot = switcher.ShotType!;
+
+            Run(host, script, 1, 4);
+            // The factions demo makes its own member the player; the touch values need this character as the player.
+            ShortcutPlayer.Change(player.SceneObject);
+            float yaw = shot.Orbit.Yaw;
+            Vector3 start = player.Transform.Position;
+
+            Run(host, script, 5, 8);
+            Assert.NotEqual(yaw, shot.Orbit.Yaw);
+            Assert.Equal(start, player.Transform.Position);
+
+            float orbitYaw = shot.Orbit.Yaw;
+            Run(host, script, 9, 16);
+            Assert.True((player.Transform.Position - start).Magnitude > 0.05f, $"the player stayed at {player.Transform.Position}");
+            Assert.Equal(orbitYaw, shot.Orbit.Yaw);
+
+            float level = shot.Zoom.Level;
+            Run(host, script, 17, 24);
+            Assert.Equal(level + 0.1f, shot.Zoom.Level, 4);
+            Assert.DoesNotContain(Log.Entries, e => e.Level == LogLevel.Error);
+            Assert.DoesNotContain(Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("Touch"));
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    [Fact]
+    public void M_swaps_the_inputs_and_K_cycles_the_orbit_value()
+    {
+        using var host = new EngineHost(new EngineOptions { ContentRoot = RepositoryPaths.Content, Assemblies = GameAssemblies.Load() });
+        host.Boot();
+        host.LoadScene("Scenes/Demo.json");
+        host.Step(2, 0.02f);
+        var switcher = TouchDemoSwitcher.Active!;
+        var orbit = switcher.ShotType!.Orbit.InputOrbit;
+        Assert.IsType<InputValueVector2HalfLeftMobileController>(orbit.Value);
+        Assert.IsType<InputValueVector2HalfRightMobileController>(switcher.Player!.Player.InputMove.Value);
+
+        Press(host, TouchDemoSwitcher.CycleKey);
+        Assert.IsType<InputValueVector2HalfLeftMobileControllerX>(orbit.Value);
+        Press(host, TouchDemoSwitcher.ModeKey);
+        Assert.IsType<InputValueVector2HalfLeftWithPlayerMobileController>(orbit.Value);
+        Assert.IsType<InputValueVector2MotionPrimary>(switcher.Player.Player.InputMove.Value);
+        for (int i = 0; i < 4; i++) Press(host, TouchDemoSwitcher.CycleKey);
+        Assert.IsType<InputValueVector2HalfLeftWithPlayerMobileController>(orbit.Value);
+        Press(host, TouchDemoSwitcher.ModeKey);
+        Assert.IsType<InputValueVector2HalfLeftMobileController>(orbit.Value);
+        Assert.DoesNotContain(Log.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    private static void Run(EngineHost host, InputScript script, int from, int to)
+    {
+        for (int frame = from; frame <= to; frame++)
+        {
+            script.Feed(host.Input, frame);
+            host.Step(1f / 60f);
+        }
+    }
+
+    private static void Press(EngineHost host, Engine.Input.Key key)
+    {
+        host.Input.SetKey(key, true);
+        host.Step(0.02f);
+        host.Input.SetKey(key, false);
+        host.Step(0.02f);
+    }
+}

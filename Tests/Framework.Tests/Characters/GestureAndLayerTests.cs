@@ -1,0 +1,148 @@
+using Engine;
+using Engine.Animation;
+using Engine.Physics;
+using Framework.Tests.Services;
+using Tessaline.Runtime.Characters;
+
+namespace Framework.Tests.Characters;
+
+public class GestureAndLayerTests
+{
+    private static Character MakeCharacter() =>
+        new SceneObject("Character", typeof(CharacterController), typeof(Character)).GetComponent<Character>()!;
+
+    private static AnimationClip Clip(float length)
+    {
+        var clip = Asset.Create<AnimationClip>();
+        clip.Length = length;
+        return clip;
+    }
+
+    private static ConfigGesture Config(float duration, float speed, float delay = 0f) => new(delay, duration, speed, false, 0f, 0f);
+
+    [Fact]
+    public void AGestureEndsInClipTimeSoSpeedChangesMoveItsEnd()
+    {
+        using var host = new LongFrameHost();
+        Character character = MakeCharacter();
+        AnimationClip clip = Clip(1f);
+
+        Task done = character.Gestures.CrossFade(clip, null, BlendMode.Blend, Config(1f, 1f), true);
+        host.Step(0.25f, 2);
+        character.Gestures.ChangeSpeed(clip, 2f);
+        host.Step(0.2f);
+
+        // 0.2 s at double speed is 0.4 s of clip: 0.9 of a 1 s gesture, so it plays on.
+        Assert.Equal(0.9f, character.Gestures.Active[0].ClipTime, 3);
+        Assert.False(done.IsCompleted);
+
+        host.Step(0.1f);
+
+        Assert.True(done.IsCompletedSuccessfully);
+        Assert.Empty(character.Gestures.Active);
+    }
+
+    [Theory]
+    [InlineData(-1f)]
+    [InlineData(float.NaN)]
+    public void ANonPositiveSpeedHoldsTheGestureInsteadOfRunningItBackwards(float speed)
+    {
+        using var host = new LongFrameHost();
+        Character character = MakeCharacter();
+        AnimationClip clip = Clip(1f);
+
+        character.Gestures.CrossFade(clip, null, BlendMode.Blend, Config(1f, 1f), true);
+        character.Gestures.ChangeSpeed(clip, speed);
+        host.Step(0.25f, 3);
+
+        GestureInfo info = Assert.Single(character.Gestures.Active);
+        Assert.Equal(0f, info.Speed);
+        Assert.Equal(0f, info.ClipTime);
+    }
+
+    [Fact]
+    public void ChainingTheSameClipKeepsTheNewGestureWhenTheOldOneIsStopped()
+    {
+        using var host = new LongFrameHost();
+        Character character = MakeCharacter();
+        AnimationClip clip = Clip(1f);
+        var fading = new ConfigGesture(0f, 1f, 1f, false, 0.2f, 0.2f);
+
+        Task first = character.Gestures.CrossFade(clip, null, BlendMode.Blend, fading, true);
+        host.Step(0.1f);
+        character.Gestures.Stop(clip, 0f, 0.2f);   // the first run ends, then the next starts the same clip
+        Task second = character.Gestures.CrossFade(clip, null, BlendMode.Blend, fading, true);
+        character.Gestures.ChangeSpeed(clip, 3f);
+        Assert.Equal(2, character.Gestures.Active.Count);
+        host.Step(0.3f);
+
+        Assert.True(first.IsCompleted);
+        Assert.False(second.IsCompleted);
+        GestureInfo info = Assert.Single(character.Gestures.Active);
+        Assert.Equal(3f, info.Speed);
+        Assert.False(info.IsStopping);
+        Assert.True(character.Gestures.IsPlaying(clip));
+    }
+
+    [Fact]
+    public void AStoppedGestureCompletesAfterItsDelayAndFade()
+    {
+        using var host = new LongFrameHost();
+        Character character = MakeCharacter();
+        AnimationClip clip = Clip(5f);
+
+        Task done = character.Gestures.CrossFade(clip, null, BlendMode.Blend, Config(5f, 1f), false);
+        character.Gestures.Stop(0.2f, 0.2f);
+        Assert.False(character.Gestures.IsPlaying(clip));
+        host.Step(0.1f, 3);
+        Assert.False(done.IsCompleted);
+        host.Step(0.1f, 2);
+
+        Assert.True(done.IsCompletedSuccessfully);
+    }
+
+    [Fact]
+    public void ALayerIsTakenWhileItsStateWaitsOutItsDelayAndFreedOnceStopped()
+    {
+        using var host = new LongFrameHost();
+        Character character = MakeCharacter();
+        var state = new StateData(Clip(1f));
+
+        Task fadedIn = character.States.SetState(state, 6, BlendMode.Blend, new ConfigState(0.15f, 1f, 1f, 0.1f, 0.1f));
+
+        Assert.False(character.States.IsAvailable(6));
+        Assert.True(character.States.IsAvailable(5));
+        Assert.Equal(0f, character.States.Layers[0].Weight);
+
+        host.Step(0.1f, 2);
+        Assert.False(fadedIn.IsCompleted);
+        host.Step(0.1f);
+        Assert.True(fadedIn.IsCompletedSuccessfully);
+
+        character.States.Stop(6, 0.2f, 0f);
+        Assert.True(character.States.IsAvailable(6));
+        host.Step(0.1f, 3);
+        Assert.Empty(character.States.Layers);
+    }
+
+    [Fact]
+    public void LimbsAreCountedSoOverlappingHoldsNeedEveryRelease()
+    {
+        var busy = new BusyLimbs();
+
+        busy.MakeBusy(Limbs.Every);
+        busy.MakeBusy(Limbs.Legs);
+        busy.MakeAvailable(Limbs.Every);
+
+        Assert.True(busy.IsAvailable(Limbs.Arms));
+        Assert.True(busy.IsBusy(Limbs.LegLeft));
+
+        busy.MakeAvailable(Limbs.Legs);
+        busy.MakeAvailable(Limbs.Every);
+        busy.MakeBusy(Limbs.ArmLeft);
+
+        Assert.True(busy.IsAvailable(Limbs.Legs));
+        Assert.True(busy.IsBusy(Limbs.Arms));
+        Assert.False(busy.IsAvailable(Limbs.Every));
+    }
+}
