@@ -16,7 +16,7 @@ public sealed class StateMachinesBench : IBenchmark
 {
     private const int Runners = 200;
     private const int CycleLength = 4;
-    private const int WarmupFrames = 200;
+    private const int WarmupFrames = 1_000;
     private const int MeasuredFrames = 2_000;
     private const float Delta = 1f / 60f;
 
@@ -29,7 +29,9 @@ public sealed class StateMachinesBench : IBenchmark
         try
         {
             var idle = MeasureEmptyFrames(content);
-            Hopping(content, idle);
+            // A first, unreported round lets the JIT compile and tier every path, the first-run one included.
+            Hopping(content, idle, report: false);
+            Hopping(content, idle, report: true);
             Waiting(content);
         }
         finally
@@ -38,7 +40,7 @@ public sealed class StateMachinesBench : IBenchmark
         }
     }
 
-    private static void Hopping(string content, double idleNs)
+    private static void Hopping(string content, double idleNs, bool report)
     {
         using var host = NewHost(content);
         Graph(content, "Bench/Cycle", graph =>
@@ -56,6 +58,7 @@ public sealed class StateMachinesBench : IBenchmark
         var hopsBefore = WaitOneFrame.Hops;
         var (ns, bytes) = Measure(() => host.Step(MeasuredFrames, Delta));
         var hops = WaitOneFrame.Hops - hopsBefore;
+        if (!report) return;
 
         Console.WriteLine($"state-machines: {Runners} runners on one graph, {MeasuredFrames} frames after {WarmupFrames} warm-up frames");
         Console.WriteLine($"  hopping ({CycleLength} actions nodes in a cycle, each waiting one frame):");
@@ -161,13 +164,14 @@ public sealed class StateMachinesBench : IBenchmark
         }
     }
 
-    /// <summary>Waits, frame after frame, until its list is stopped.</summary>
+    /// <summary>Waits, frame after frame, until its list is stopped. Awaits the engine's frame wait itself: the
+    /// instruction's own helper is a task per call.</summary>
     [Serializable]
     public sealed class WaitUntilStopped : Instruction
     {
         protected override async Task Run(Args args)
         {
-            while (!IsCanceled) await NextFrame();
+            while (!IsCanceled) await Awaiters.NextFrame();
         }
     }
 }

@@ -19,7 +19,8 @@ public sealed class InstructionDemoWait : Instruction
 
     protected override async Task Run(Args args)
     {
+        // The engine's frame wait itself: the instruction's helper makes a task per frame.
         for (float waited = 0f; waited < m_Seconds && !IsCanceled; waited += Time.DeltaTime)
-            await NextFrame();
+            await Awaiters.NextFrame();
     }
 }

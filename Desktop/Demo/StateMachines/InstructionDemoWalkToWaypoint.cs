@@ -39,7 +39,8 @@ public sealed class InstructionDemoWalkToWaypoint : Instruction
         var seconds = (float)RunnerNumber.Of(self, m_Seconds);
         for (float walked = 0f; walked < seconds && !IsCanceled && self.IsPresent(); )
         {
-            await NextFrame();
+            // The engine's frame wait itself: the instruction's helper makes a task per frame.
+            await Awaiters.NextFrame();
             walked += Time.DeltaTime;
             self.Transform.Position = Vector3.Lerp(from, to, walked / seconds);
         }

@@ -19,7 +19,7 @@ internal sealed class ComponentTypeInfo
     private ComponentTypeInfo(Type type)
     {
         UpdateOrder = type.GetCustomAttribute<UpdateOrderAttribute>(true)?.Order ?? 0;
-        OnePerObject = type.IsDefined(typeof(OnePerObjectAttribute), true);
+        OnePerObjectBase = WidestOnePerObject(type);
         RunsInEditor = type.IsDefined(typeof(RunsInEditorAttribute), true);
         Requires = type.GetCustomAttributes<RequiresAttribute>(true).SelectMany(a => a.Types).Distinct().ToArray();
         foreach (var (method, hook) in PassHooks)
@@ -32,10 +32,23 @@ internal sealed class ComponentTypeInfo
     }
 
     public int UpdateOrder { get; }
-    public bool OnePerObject { get; }
+    public bool OnePerObject => OnePerObjectBase is not null;
+
+    /// <summary>The widest type in the chain that is marked one per object: every component derived from it counts.</summary>
+    public Type? OnePerObjectBase { get; }
     public bool RunsInEditor { get; }
     public IReadOnlyList<Type> Requires { get; }
     public ComponentHooks Hooks { get; }
+
+    private static Type? WidestOnePerObject(Type type)
+    {
+        Type? widest = null;
+        for (var current = type; current is not null; current = current.BaseType)
+        {
+            if (current.IsDefined(typeof(OnePerObjectAttribute), false)) widest = current;
+        }
+        return widest;
+    }
 
     public static ComponentTypeInfo Of(Type type)
     {

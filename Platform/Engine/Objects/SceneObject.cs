@@ -82,7 +82,7 @@ public sealed class SceneObject : EngineObject
             return null;
         }
         var info = ComponentTypeInfo.Of(type);
-        if (info.OnePerObject && HasComponentOf(type))
+        if (info.OnePerObjectBase is { } onePerObject && HasComponentOf(onePerObject))
         {
             Log.Warning($"{Name} already has a {type.Name}; only one is allowed per object", this);
             return null;

@@ -23,7 +23,8 @@ public static class Json
     /// <summary>A new value of <paramref name="type"/> (or of the more derived type named in "$type"); none when the text is malformed.</summary>
     public static object? FromJson(string json, Type type) => FromJson(json, type, TextSource);
 
-    internal static object? FromJson(string json, Type type, string source)
+    /// <summary>As <see cref="FromJson(string, Type)"/>, naming <paramref name="source"/> in the problems it reports.</summary>
+    public static object? FromJson(string json, Type type, string source)
     {
         ArgumentNullException.ThrowIfNull(json);
         ArgumentNullException.ThrowIfNull(type);

@@ -346,18 +346,34 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
         return false;
     }
 
+    // A value the enumeration does not define (a number, or a name that parses as one) is refused, so code
+    // that switches over the members never meets it.
     private static bool TryEnum(JsonElement e, Type type, out object? value)
     {
         value = null;
         if (e.ValueKind == JsonValueKind.String)
-            return Enum.TryParse(type, e.GetString(), ignoreCase: false, out value);
+            return Enum.TryParse(type, e.GetString(), ignoreCase: false, out value) && IsDefinedEnum(type, value!);
         if (e.ValueKind == JsonValueKind.Number && e.TryGetInt64(out var number))
         {
             value = Enum.ToObject(type, number);
-            return true;
+            return IsDefinedEnum(type, value);
         }
         return false;
     }
+
+    private static bool IsDefinedEnum(Type type, object value)
+    {
+        if (Enum.IsDefined(type, value)) return true;
+        if (!type.IsDefined(typeof(FlagsAttribute), false)) return false;
+        ulong known = 0;
+        foreach (var member in Enum.GetValues(type)) known |= Bits(member);
+        return (Bits(value) & ~known) == 0;
+    }
+
+    private static ulong Bits(object enumValue) =>
+        Type.GetTypeCode(Enum.GetUnderlyingType(enumValue.GetType())) is TypeCode.Byte or TypeCode.UInt16 or TypeCode.UInt32 or TypeCode.UInt64
+            ? Convert.ToUInt64(enumValue, CultureInfo.InvariantCulture)
+            : unchecked((ulong)Convert.ToInt64(enumValue, CultureInfo.InvariantCulture));
 
     private void WarnShape(JsonElement e, StoredShape shape)
     {

@@ -64,7 +64,7 @@ public partial class Character : Component
     {
         float deltaTime = m_Time.DeltaTime;
         if (m_IsPlayer) m_Player.Update(this);
-        Vector3 velocity = m_Motion.Resolve(Transform);
+        Vector3 velocity = m_Motion.Resolve(Transform) + m_Motion.AdvanceTransient(deltaTime);
         m_Driver.Move(this, velocity, deltaTime);
         m_Motion.TurnToward(Transform, velocity, deltaTime);
         UpdateUnits(deltaTime);

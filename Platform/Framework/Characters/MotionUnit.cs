@@ -7,7 +7,7 @@ namespace Tessaline.Runtime.Characters;
 /// rewritten every frame.
 /// </summary>
 [Serializable]
-public sealed class MotionUnit
+public sealed partial class MotionUnit
 {
     public float LinearSpeed = 4f;
     public float AngularSpeed = 1800f;
@@ -34,12 +34,14 @@ public sealed class MotionUnit
             if (m_Requests[i].Priority == priority) m_Requests.RemoveAt(i);
     }
 
-    /// <summary>The world velocity of the highest-priority request; zero without one.</summary>
+    /// <summary>The world velocity of the highest-priority request (a follow request included); zero without one.</summary>
     internal Vector3 Resolve(Transform transform)
     {
         int best = -1;
         for (int i = 0; i < m_Requests.Count; i++)
             if (best < 0 || m_Requests[i].Priority > m_Requests[best].Priority) best = i;
+        if (m_Follow is { } follow && (best < 0 || follow.Priority >= m_Requests[best].Priority))
+            return FollowVelocity(transform, follow.Info);
         if (best < 0) return Vector3.zero;
         var (_, velocity, space) = m_Requests[best];
         return space == Space.Self ? transform.TransformDirection(velocity) : velocity;

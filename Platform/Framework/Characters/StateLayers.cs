@@ -27,8 +27,9 @@ public sealed class StateLayers
             ? state.State is { } asset ? SetState(asset, layer, blend, config) : Task.CompletedTask
             : state.Clip is { } clip ? Set(new StateLayer(layer, clip, clip, blend, config)) : Task.CompletedTask;
 
-    public Task SetState(AnimationStateAsset state, int layer, BlendMode blend, ConfigState config) =>
-        Set(new StateLayer(layer, state, state.StateClip, blend, config));
+    /// <summary>Without a state asset nothing is set, and the task is complete.</summary>
+    public Task SetState(AnimationStateAsset? state, int layer, BlendMode blend, ConfigState config) =>
+        state is null ? Task.CompletedTask : Set(new StateLayer(layer, state, state.StateClip, blend, config));
 
     public void Stop(int layer, float delay, float transitionOut)
     {

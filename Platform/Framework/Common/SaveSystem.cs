@@ -66,6 +66,9 @@ public static class SaveSystem
         foreach (var subscription in host.State<State>().Subscriptions) results.Add(subscription.Participant);
     }
 
+    internal static bool IsSubscribed(IGameSave participant) =>
+        EngineHost.Current is { } host && IndexOf(host.State<State>(), participant) >= 0;
+
     /// <summary>A fresh copy of the record a greedy participant had when it subscribed; none for others.</summary>
     internal static object? GetResetRecord(IGameSave participant)
     {
@@ -119,7 +122,7 @@ public static class SaveSystem
         }
         catch (Exception e)
         {
-            Log.Exception(e, context);
+            Log.Error($"The save participant '{participant.SaveID}' failed to load its record: {e.Message}", context);
         }
     }
 }

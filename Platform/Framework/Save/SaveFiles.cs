@@ -19,6 +19,10 @@ internal static class SaveFiles
 
     public static string SlotName(int slot) => $"slot-{slot}";
 
+    /// <summary>The file's path for messages; saves kept in memory read as "saves/&lt;name&gt;.json (in memory)".</summary>
+    public static string Describe(string name) =>
+        EngineHost.Current is { } host && PathOf(host, name) is { } path ? path : $"saves/{name}.json (in memory)";
+
     public static bool Exists(string name)
     {
         if (EngineHost.Current is not { } host) return false;
@@ -53,7 +57,7 @@ internal static class SaveFiles
         }
         catch (JsonException e)
         {
-            problem = $"{path}: malformed JSON at line {e.LineNumber + 1}; nothing was loaded.";
+            problem = $"{path}: malformed JSON at line {e.LineNumber + 1}, column {e.BytePositionInLine + 1}; nothing was loaded.";
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -19,6 +19,10 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
 
     public bool HasSave(int slot) => SaveFiles.Exists(SaveFiles.SlotName(slot));
 
+    /// <summary>
+    /// Writes each participant's record (without the values that cannot be saved) as JSON at once. Records
+    /// without a save id, or with one another participant already used, are left out with a warning.
+    /// </summary>
     public Task Save(int slot)
     {
         EventBeforeSave?.Invoke(slot);
@@ -32,9 +36,15 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
         {
             if (Record(participant, out var id) is not { } json) continue;
 
+            if (id.Length == 0)
+            {
+                Log.Warning("A save participant has an empty save id; its record was not saved.", participant as EngineObject);
+                continue;
+            }
+
             var isShared = participant.IsShared;
-            var seen = isShared ? savedShared : (ICollection<string>)records.Keys;
-            if (seen.Contains(id))
+            var taken = isShared ? savedShared.Contains(id) : records.ContainsKey(id);
+            if (taken)
             {
                 Log.Warning($"Two save participants use the save id '{id}'; only the first is saved.", participant as EngineObject);
                 continue;
@@ -59,6 +69,11 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
         return Task.CompletedTask;
     }
 
+    /// <summary>
+    /// Loads the slot: false, with a warning, when there is none, and with one error when its file cannot be
+    /// read. A damaged record loads its readable parts; a participant whose record cannot be read at all
+    /// keeps its state, and the others still load.
+    /// </summary>
     public async Task<bool> Load(int slot)
     {
         var name = SaveFiles.SlotName(slot);
@@ -79,26 +94,19 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
 
         EventBeforeLoad?.Invoke(slot);
 
-        object? Stored(IGameSave participant)
-        {
-            var source = participant.IsShared ? shared : records;
-            return source.TryGetValue(participant.SaveID, out var json) ? Json.FromJson(json, participant.SaveType) : null;
-        }
+        var stored = new StoredRecords(slot, records, shared);
+        SaveSystem.SetLoadedSlot(slot, participant => stored.Read(participant, out var record) == StoredRecords.Outcome.Read ? record : null);
 
-        SaveSystem.SetLoadedSlot(slot, Stored);
-
-        // A copy: participants that subscribe while being served are loaded by the registry itself.
+        // A copy: participants that subscribe while others are served are loaded by the registry itself.
         var participants = new List<IGameSave>();
         SaveSystem.GetParticipants(participants);
         foreach (var participant in participants)
         {
-            if (participant.LoadMode != LoadMode.Greedy) continue;
-            await Serve(participant, () => SaveSystem.GetResetRecord(participant));
-            await Serve(participant, () => Stored(participant));
+            if (participant.LoadMode == LoadMode.Greedy) await ServeGreedy(participant, stored);
         }
         foreach (var participant in participants)
         {
-            if (participant.LoadMode == LoadMode.Lazy) await Serve(participant, () => Stored(participant));
+            if (participant.LoadMode == LoadMode.Lazy) await ServeLazy(participant, stored);
         }
 
         EventAfterLoad?.Invoke(slot);
@@ -116,7 +124,7 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
         id = "";
         try
         {
-            id = participant.SaveID;
+            id = participant.SaveID ?? "";
             return participant.GetSaveData(false) is { } record ? Json.ToJson(record) : null;
         }
         catch (Exception e)
@@ -126,13 +134,31 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
         }
     }
 
-    private static async Task Serve(IGameSave participant, Func<object?> record)
+    // The reset record comes first, so that what the stored record lacks returns to its prepared state. A
+    // participant whose stored record cannot be read keeps its state rather than falling back to the reset.
+    private static Task ServeGreedy(IGameSave participant, StoredRecords stored) => Serve(participant, () =>
+        stored.Read(participant, out var record) switch
+        {
+            StoredRecords.Outcome.Read => [SaveSystem.GetResetRecord(participant), record],
+            StoredRecords.Outcome.Absent => [SaveSystem.GetResetRecord(participant)],
+            _ => [],
+        });
+
+    private static Task ServeLazy(IGameSave participant, StoredRecords stored) => Serve(participant, () =>
+        stored.Read(participant, out var record) == StoredRecords.Outcome.Read ? [record] : []);
+
+    // Participants that left the registry while others were served are not loaded.
+    private static async Task Serve(IGameSave participant, Func<object?[]> records)
     {
         var id = "";
         try
         {
-            id = participant.SaveID;
-            if (record() is { } value) await participant.OnLoad(value);
+            if (!SaveSystem.IsSubscribed(participant)) return;
+            id = participant.SaveID ?? "";
+            foreach (var record in records())
+            {
+                if (record is not null) await participant.OnLoad(record);
+            }
         }
         catch (Exception e)
         {

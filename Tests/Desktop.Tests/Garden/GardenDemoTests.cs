@@ -12,7 +12,7 @@ public class GardenDemoTests
     [Fact]
     public void The_keys_grow_highlight_and_take_a_bud_and_open_and_flatten_the_bag()
     {
-        using var host = new EngineHost(new EngineOptions { ContentRoot = ContentFolder.Find(), Assemblies = GameAssemblies.Load() });
+        using var host = new EngineHost(new EngineOptions { ContentRoot = RepositoryPaths.Content, Assemblies = GameAssemblies.Load() });
         host.Boot();
         var scene = host.LoadScene("Scenes/Demo.json");
         Assert.True(scene.IsValid, string.Join("\n", Log.Entries.Select(e => e.Message)));

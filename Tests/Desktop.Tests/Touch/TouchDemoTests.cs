@@ -40,8 +40,8 @@ public class TouchDemoTests
             var shot = switcher.ShotType!;
 
             Run(host, script, 1, 4);
-            // The factions demo makes its own member the player; the touch values need this character as the player.
-            ShortcutPlayer.Change(player.SceneObject);
+            // The player-aware values and the zoom read the player shortcut, which every demo of the scene shares.
+            Assert.Same(player.SceneObject, ShortcutPlayer.Instance);
             float yaw = shot.Orbit.Yaw;
             Vector3 start = player.Transform.Position;
 

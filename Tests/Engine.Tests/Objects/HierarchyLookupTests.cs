@@ -124,6 +124,17 @@ public class HierarchyLookupTests
     }
 
     [Fact]
+    public void One_per_object_on_an_abstract_base_counts_every_derived_type()
+    {
+        using var host = new EngineHost(new EngineOptions());
+        var owner = new SceneObject("o");
+        Assert.NotNull(owner.AddComponent<SingleKindA>());
+        Assert.Null(owner.AddComponent<SingleKindB>());
+        Assert.Null(owner.AddComponent<SingleKindA>());
+        Assert.Equal(2, Log.Entries.Count(e => e.Level == LogLevel.Warning));
+    }
+
+    [Fact]
     public void Layers_outside_0_to_31_are_refused()
     {
         using var host = new EngineHost(new EngineOptions());
@@ -156,6 +167,13 @@ public class HierarchyLookupTests
 
     [Requires(typeof(Other))]
     public sealed class Needing : Component;
+
+    [OnePerObject]
+    public abstract class SingleKind : Component;
+
+    public sealed class SingleKindA : SingleKind;
+
+    public sealed class SingleKindB : SingleKind;
 
     public sealed class SpecialTransform : Transform;
 }

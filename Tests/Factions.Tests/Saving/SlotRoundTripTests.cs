@@ -65,18 +65,20 @@ public class SlotRoundTripTests
         Assert.DoesNotContain(Log.Entries, e => e.Level != LogLevel.Info);
     }
 
-    public static TheoryData<string, int> DamagedRecords => new()
+    // The last column: the JSON itself is of the wrong shape somewhere, which the save manager reports as an
+    // error naming the file and the path; the others are well-formed records with missing parts.
+    public static TheoryData<string, int, string?> DamagedRecords => new()
     {
         // an empty group, a group without data, an empty variable slot, a variable without a value, a value that is no variable
-        { """[null, {"m_ID": "{A}"}]""", 0 },
-        { """[{"m_ID": "{A}", "m_Data": {"m_Variables": [null], "m_RelationShips": {"m_Keys": ["B"], "m_Values": ["Friendly"]}}}]""", 1 },
-        { """[{"m_ID": "{A}", "m_Data": {"m_Variables": [null, {"$type": "Tessaline.Runtime.Variables.NameVariable, Framework", "m_Name": "gold", "m_Value": null}], "m_RelationShips": null}}]""", 0 },
-        { """[{"m_ID": "unknown", "m_Data": null}, {"m_ID": "{A}", "m_Data": {"m_Variables": [7], "m_RelationShips": {"m_Keys": ["B"], "m_Values": ["Friendly"]}}}]""", 1 },
+        { """[null, {"m_ID": "{A}"}]""", 0, null },
+        { """[{"m_ID": "{A}", "m_Data": {"m_Variables": [null], "m_RelationShips": {"m_Keys": ["B"], "m_Values": ["Friendly"]}}}]""", 1, null },
+        { """[{"m_ID": "{A}", "m_Data": {"m_Variables": [null, {"$type": "Tessaline.Runtime.Variables.NameVariable, Framework", "m_Name": "gold", "m_Value": null}], "m_RelationShips": null}}]""", 0, null },
+        { """[{"m_ID": "unknown", "m_Data": null}, {"m_ID": "{A}", "m_Data": {"m_Variables": [7], "m_RelationShips": {"m_Keys": ["B"], "m_Values": ["Friendly"]}}}]""", 1, "$.m_Groups[1].m_Data.m_Variables[0]" },
     };
 
     [Theory]
     [MemberData(nameof(DamagedRecords))]
-    public async Task DamagedRecordsLoadTheirGoodPartsWithAWarning(string groups, int friendly)
+    public async Task DamagedRecordsLoadTheirGoodPartsWithAWarning(string groups, int friendly, string? damagedAt)
     {
         using var scene = new Scene();
         await SaveLoadManager.Instance!.Save(1);
@@ -89,7 +91,17 @@ public class SlotRoundTripTests
 
         Assert.Equal(friendly == 1 ? "Friendly" : "Neutral", scene.A.GetStatusTowards(scene.B));
         Assert.Equal(3d, scene.A.Get("gold"));
-        Assert.DoesNotContain(Log.Entries, e => e.Level == LogLevel.Error);
         Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning);
+        var errors = Log.Entries.Where(e => e.Level == LogLevel.Error).Select(e => e.Message).ToArray();
+        if (damagedAt is null)
+        {
+            Assert.Empty(errors);
+        }
+        else
+        {
+            var error = Assert.Single(errors);
+            Assert.Contains(path, error);
+            Assert.Contains(damagedAt, error);
+        }
     }
 }

@@ -1,6 +1,7 @@
 using Engine;
 using Framework.Tests.Common;
 using Tessaline.Runtime.Common;
+using Tessaline.Runtime.Variables;
 using LoadMode = Tessaline.Runtime.Common.LoadMode;
 
 namespace Framework.Tests.Save;
@@ -40,6 +41,23 @@ public class SaveLoadManagerTests
     }
 
     private static EngineHost Host(string? dataRoot = null) => new(new EngineOptions { DataRoot = dataRoot });
+
+    /// <summary>A lazy participant that unsubscribes another, or subscribes a newcomer, when it is loaded.</summary>
+    private sealed class Meddler(string id, List<string> journal, Action meddle) : IGameSave
+    {
+        public string SaveID => id;
+        public bool IsShared => false;
+        public Type SaveType => typeof(Counter);
+        public LoadMode LoadMode => LoadMode.Lazy;
+        public object? GetSaveData(bool includeNonSavable) => new Counter();
+
+        public Task<bool> OnLoad(object value)
+        {
+            journal.Add(id);
+            meddle();
+            return Task.FromResult(true);
+        }
+    }
 
     [Fact]
     public async Task GreedyParticipantsGetResetThenStoredBeforeLazyOnesInPriorityOrder()
@@ -206,5 +224,97 @@ public class SaveLoadManagerTests
 
         Assert.Equal(before, data.Read("saves/slot-1.json"));
         Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("previous save is kept"));
+    }
+
+    // The greedy participant's value before the load is 50, its reset value 1 and its saved value 2.
+    [Theory]
+    [InlineData("""{"greedy": {"Value": "many"}, "lazy": {"Value": 4}}""", 0, "$.Value")]
+    [InlineData("""{"greedy": [2], "lazy": {"Value": 4}}""", 50, "$: expected")]
+    [InlineData("""{"greedy": null, "lazy": {"Value": 4}}""", 50, "holds no value")]
+    public async Task ADamagedRecordIsReportedWithItsFileAndPathWhileTheOthersLoad(string file, int greedyAfter, string problem)
+    {
+        using var data = new TempContent();
+        using var host = Host(data.Root);
+        var journal = new List<string>();
+        var greedy = new Participant("greedy", LoadMode.Greedy, journal) { Live = { Value = 1 } };
+        var lazy = new Participant("lazy", LoadMode.Lazy, journal);
+        SaveSystem.Subscribe(greedy);
+        SaveSystem.Subscribe(lazy);
+        data.Write("saves/slot-1.json", file);
+        greedy.Live.Value = 50;
+
+        Assert.True(await SaveLoadManager.Instance!.Load(1));
+
+        Assert.Equal(greedyAfter, greedy.Live.Value);
+        Assert.Equal(4, lazy.Live.Value);
+        var error = Assert.Single(Log.Entries, e => e.Level == LogLevel.Error);
+        Assert.Contains(Path.Combine(data.Root, "saves", "slot-1.json"), error.Message);
+        Assert.Contains("'greedy'", error.Message);
+        Assert.Contains(problem, error.Message);
+    }
+
+    [Fact]
+    public async Task AParticipantWithoutASaveIdIsLeftOutWithAWarning()
+    {
+        using var host = Host();
+        var journal = new List<string>();
+        SaveSystem.Subscribe(new Participant("", LoadMode.Lazy, journal) { Live = { Value = 3 } });
+        var manager = SaveLoadManager.Instance!;
+
+        await manager.Save(1);
+        Assert.True(await manager.Load(1));
+
+        Assert.Empty(journal);
+        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("empty save id"));
+    }
+
+    [Fact]
+    public async Task ParticipantsLeavingOrJoiningDuringALoadAreServedOnceOrNotAtAll()
+    {
+        using var host = Host();
+        var journal = new List<string>();
+        var leaver = new Participant("leaver", LoadMode.Lazy, journal);
+        var newcomer = new Participant("newcomer", LoadMode.Lazy, journal);
+        var meddler = new Meddler("meddler", journal, () =>
+        {
+            SaveSystem.Unsubscribe(leaver);
+            SaveSystem.Subscribe(newcomer);
+        });
+        SaveSystem.Subscribe(meddler, 10);
+        SaveSystem.Subscribe(leaver);
+        SaveSystem.Subscribe(newcomer);
+        var manager = SaveLoadManager.Instance!;
+        await manager.Save(1);
+        SaveSystem.Unsubscribe(newcomer);
+
+        Assert.True(await manager.Load(1));
+        Assert.Equal(["meddler", "newcomer 0"], journal);
+
+        journal.Clear();
+        Assert.True(await manager.Load(1));
+        Assert.Equal(["meddler", "newcomer 0"], journal);
+    }
+
+    [Fact]
+    public async Task ValuesThatCannotBeSavedStayOutOfTheSlot()
+    {
+        using var data = new TempContent();
+        using var host = Host(data.Root);
+        host.Boot();
+        var first = new SceneObject("First");
+        var second = new SceneObject("Second");
+        var variables = new SceneObject("Holder").AddComponent<LocalNameVariables>()!;
+        variables.ChangeList(new NameList(new NameVariable("score", new ValueNumber(1)), new NameVariable("target", new ValueGameObject(first))));
+        var manager = SaveLoadManager.Instance!;
+
+        await manager.Save(1);
+        variables.Set("score", 5d);
+        variables.Set("target", second);
+        Assert.True(await manager.Load(1));
+
+        Assert.Contains("\"score\"", data.Read("saves/slot-1.json"));
+        Assert.DoesNotContain("\"target\"", data.Read("saves/slot-1.json"));
+        Assert.Equal(1d, variables.Get("score"));
+        Assert.Same(second, variables.Get("target"));
     }
 }

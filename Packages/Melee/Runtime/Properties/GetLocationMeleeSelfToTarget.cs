@@ -6,7 +6,7 @@ namespace Tessaline.Runtime.Melee;
 
 [Title("Self to Target Location")]
 [Category("Melee/Self to Target Location")]
-[Description("A location at a distance from the target, on the line toward the self")]
+[Description("The position and rotation of Self towards the Target")]
 [Image(typeof(IconTarget), 8)]
 [Serializable]
 public sealed class GetLocationMeleeSelfToTarget : TGetLocationTrack

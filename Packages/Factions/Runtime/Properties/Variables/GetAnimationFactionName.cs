@@ -26,7 +26,7 @@ public sealed class GetAnimationFactionName : PropertyTypeGetAnimation
         m_Variable = new FieldGetFactionName(ValueAnimationClip.TYPE_ID, faction, name);
     }
 
-    public override AnimationClip? Get(Args args) => FactionNameValue.As<AnimationClip?>(m_Variable.Get(args), null);
+    public override AnimationClip? Get(Args args) => m_Variable.Get<AnimationClip>(args) is { IsDestroyed: false } value ? value : null;
 
     public override string String => m_Variable.ToString();
 }

@@ -25,7 +25,7 @@ public sealed class GetAudioClipFactionName : PropertyTypeGetAudio
         m_Variable = new FieldGetFactionName(ValueAudioClip.TYPE_ID, faction, name);
     }
 
-    public override AudioClip? Get(Args args) => FactionNameValue.As<AudioClip?>(m_Variable.Get(args), null);
+    public override AudioClip? Get(Args args) => m_Variable.Get<AudioClip>(args) is { IsDestroyed: false } value ? value : null;
 
     public override string String => m_Variable.ToString();
 }

@@ -25,7 +25,7 @@ public sealed class GetBoolFactionName : PropertyTypeGetBool
         m_Variable = new FieldGetFactionName(ValueBool.TYPE_ID, faction, name);
     }
 
-    public override bool Get(Args args) => FactionNameValue.As(m_Variable.Get(args), false);
+    public override bool Get(Args args) => m_Variable.Get<bool>(args);
 
     public override string String => m_Variable.ToString();
 }

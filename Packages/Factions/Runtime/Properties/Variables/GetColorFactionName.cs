@@ -25,7 +25,7 @@ public sealed class GetColorFactionName : PropertyTypeGetColor
         m_Variable = new FieldGetFactionName(ValueColor.TYPE_ID, faction, name);
     }
 
-    public override Color Get(Args args) => FactionNameValue.As(m_Variable.Get(args), Color.white);
+    public override Color Get(Args args) => m_Variable.Get(args) is Color color ? color : Color.white;
 
     public override string String => m_Variable.ToString();
 }

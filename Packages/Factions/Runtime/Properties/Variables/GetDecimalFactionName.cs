@@ -25,7 +25,7 @@ public sealed class GetDecimalFactionName : PropertyTypeGetDecimal
         m_Variable = new FieldGetFactionName(ValueNumber.TYPE_ID, faction, name);
     }
 
-    public override double Get(Args args) => FactionNameValue.As(m_Variable.Get(args), 0d);
+    public override double Get(Args args) => m_Variable.Get<double>(args);
 
     public override string String => m_Variable.ToString();
 

@@ -25,7 +25,7 @@ public sealed class GetGameObjectFactionName : PropertyTypeGetGameObject
         m_Variable = new FieldGetFactionName(ValueGameObject.TYPE_ID, faction, name);
     }
 
-    public override SceneObject? Get(Args args) => FactionNameValue.As<SceneObject?>(m_Variable.Get(args), null);
+    public override SceneObject? Get(Args args) => m_Variable.Get<SceneObject>(args) is { IsDestroyed: false } value ? value : null;
 
     public override string String => m_Variable.ToString();
 }

@@ -26,7 +26,7 @@ public sealed class GetMaterialFactionName : PropertyTypeGetMaterial
         m_Variable = new FieldGetFactionName(ValueMaterial.TYPE_ID, faction, name);
     }
 
-    public override Material? Get(Args args) => FactionNameValue.As<Material?>(m_Variable.Get(args), null);
+    public override Material? Get(Args args) => m_Variable.Get<Material>(args) is { IsDestroyed: false } value ? value : null;
 
     public override string String => m_Variable.ToString();
 }

@@ -25,7 +25,7 @@ public sealed class GetPositionFactionName : PropertyTypeGetPosition
         m_Variable = new FieldGetFactionName(ValueVector3.TYPE_ID, faction, name);
     }
 
-    public override Vector3 Get(Args args) => FactionNameValue.As(m_Variable.Get(args), Vector3.zero);
+    public override Vector3 Get(Args args) => m_Variable.Get<Vector3>(args);
 
     public override string String => m_Variable.ToString();
 }

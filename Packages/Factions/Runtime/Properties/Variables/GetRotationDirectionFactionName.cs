@@ -25,7 +25,7 @@ public sealed class GetRotationDirectionFactionName : PropertyTypeGetRotation
         m_Variable = new FieldGetFactionName(ValueVector3.TYPE_ID, faction, name);
     }
 
-    public override Quaternion Get(Args args) => Quaternion.LookRotation(FactionNameValue.As(m_Variable.Get(args), Vector3.zero), Vector3.up);
+    public override Quaternion Get(Args args) => Quaternion.LookRotation(m_Variable.Get<Vector3>(args), Vector3.up);
 
     public override string String => m_Variable.ToString();
 }

@@ -25,7 +25,7 @@ public sealed class GetRotationEulerFactionName : PropertyTypeGetRotation
         m_Variable = new FieldGetFactionName(ValueVector3.TYPE_ID, faction, name);
     }
 
-    public override Quaternion Get(Args args) => Quaternion.Euler(FactionNameValue.As(m_Variable.Get(args), Vector3.zero));
+    public override Quaternion Get(Args args) => Quaternion.Euler(m_Variable.Get<Vector3>(args));
 
     public override string String => m_Variable.ToString();
 }

@@ -25,7 +25,7 @@ public sealed class GetSpriteFactionName : PropertyTypeGetSprite
         m_Variable = new FieldGetFactionName(ValueSprite.TYPE_ID, faction, name);
     }
 
-    public override Sprite? Get(Args args) => FactionNameValue.As<Sprite?>(m_Variable.Get(args), null);
+    public override Sprite? Get(Args args) => m_Variable.Get<Sprite>(args) is { IsDestroyed: false } value ? value : null;
 
     public override string String => m_Variable.ToString();
 }

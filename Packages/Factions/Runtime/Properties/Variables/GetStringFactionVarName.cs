@@ -25,7 +25,7 @@ public sealed class GetStringFactionVarName : PropertyTypeGetString
         m_Variable = new FieldGetFactionName(ValueString.TYPE_ID, faction, name);
     }
 
-    public override string Get(Args args) => FactionNameValue.As(m_Variable.Get(args), "");
+    public override string Get(Args args) => m_Variable.Get<string>(args) ?? "";
 
     public override string String => m_Variable.ToString();
 

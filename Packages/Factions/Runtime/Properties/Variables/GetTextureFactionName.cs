@@ -25,7 +25,7 @@ public sealed class GetTextureFactionName : PropertyTypeGetTexture
         m_Variable = new FieldGetFactionName(ValueTexture.TYPE_ID, faction, name);
     }
 
-    public override Texture? Get(Args args) => FactionNameValue.As<Texture?>(m_Variable.Get(args), null);
+    public override Texture? Get(Args args) => m_Variable.Get<Texture>(args) is { IsDestroyed: false } value ? value : null;
 
     public override string String => m_Variable.ToString();
 }

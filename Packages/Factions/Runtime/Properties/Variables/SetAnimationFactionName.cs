@@ -28,7 +28,7 @@ public sealed class SetAnimationFactionName : PropertyTypeSetAnimation
 
     public override void Set(AnimationClip? value, Args args) => m_Variable.Set(value, args);
 
-    public override AnimationClip? Get(Args args) => FactionNameValue.As<AnimationClip?>(m_Variable.Get(args), null);
+    public override AnimationClip? Get(Args args) => m_Variable.Get<AnimationClip>(args) is { IsDestroyed: false } value ? value : null;
 
     public override string String => m_Variable.ToString();
 

@@ -27,7 +27,7 @@ public sealed class SetBoolFactionName : PropertyTypeSetBool
 
     public override void Set(bool value, Args args) => m_Variable.Set(value, args);
 
-    public override bool Get(Args args) => FactionNameValue.As(m_Variable.Get(args), false);
+    public override bool Get(Args args) => m_Variable.Get<bool>(args);
 
     public override string String => m_Variable.ToString();
 

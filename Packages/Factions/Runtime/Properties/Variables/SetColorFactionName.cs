@@ -27,7 +27,7 @@ public sealed class SetColorFactionName : PropertyTypeSetColor
 
     public override void Set(Color value, Args args) => m_Variable.Set(value, args);
 
-    public override Color Get(Args args) => FactionNameValue.As(m_Variable.Get(args), Color.white);
+    public override Color Get(Args args) => m_Variable.Get(args) is Color color ? color : Color.white;
 
     public override string String => m_Variable.ToString();
 

@@ -27,7 +27,7 @@ public sealed class SetGameObjectFactionName : PropertyTypeSetGameObject
 
     public override void Set(SceneObject? value, Args args) => m_Variable.Set(value, args);
 
-    public override SceneObject? Get(Args args) => FactionNameValue.As<SceneObject?>(m_Variable.Get(args), null);
+    public override SceneObject? Get(Args args) => m_Variable.Get<SceneObject>(args) is { IsDestroyed: false } value ? value : null;
 
     public override string String => m_Variable.ToString();
 

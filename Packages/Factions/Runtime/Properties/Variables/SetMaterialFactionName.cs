@@ -28,7 +28,7 @@ public sealed class SetMaterialFactionName : PropertyTypeSetMaterial
 
     public override void Set(Material? value, Args args) => m_Variable.Set(value, args);
 
-    public override Material? Get(Args args) => FactionNameValue.As<Material?>(m_Variable.Get(args), null);
+    public override Material? Get(Args args) => m_Variable.Get<Material>(args) is { IsDestroyed: false } value ? value : null;
 
     public override string String => m_Variable.ToString();
 

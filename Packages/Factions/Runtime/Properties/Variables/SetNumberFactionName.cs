@@ -27,7 +27,7 @@ public sealed class SetNumberFactionName : PropertyTypeSetNumber
 
     public override void Set(double value, Args args) => m_Variable.Set(value, args);
 
-    public override double Get(Args args) => FactionNameValue.As(m_Variable.Get(args), 0d);
+    public override double Get(Args args) => m_Variable.Get<double>(args);
 
     public override string String => m_Variable.ToString();
 

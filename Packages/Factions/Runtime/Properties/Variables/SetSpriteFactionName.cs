@@ -27,7 +27,7 @@ public sealed class SetSpriteFactionName : PropertyTypeSetSprite
 
     public override void Set(Sprite? value, Args args) => m_Variable.Set(value, args);
 
-    public override Sprite? Get(Args args) => FactionNameValue.As<Sprite?>(m_Variable.Get(args), null);
+    public override Sprite? Get(Args args) => m_Variable.Get<Sprite>(args) is { IsDestroyed: false } value ? value : null;
 
     public override string String => m_Variable.ToString();
 

@@ -27,7 +27,7 @@ public sealed class SetStringFactionVarName : PropertyTypeSetString
 
     public override void Set(string value, Args args) => m_Variable.Set(value, args);
 
-    public override string Get(Args args) => FactionNameValue.As(m_Variable.Get(args), "");
+    public override string Get(Args args) => m_Variable.Get<string>(args) ?? "";
 
     public override string String => m_Variable.ToString();
 

@@ -27,7 +27,7 @@ public sealed class SetTextureFactionName : PropertyTypeSetTexture
 
     public override void Set(Texture? value, Args args) => m_Variable.Set(value, args);
 
-    public override Texture? Get(Args args) => FactionNameValue.As<Texture?>(m_Variable.Get(args), null);
+    public override Texture? Get(Args args) => m_Variable.Get<Texture>(args) is { IsDestroyed: false } value ? value : null;
 
     public override string String => m_Variable.ToString();
 

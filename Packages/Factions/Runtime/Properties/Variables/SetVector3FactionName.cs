@@ -27,7 +27,7 @@ public sealed class SetVector3FactionName : PropertyTypeSetVector3
 
     public override void Set(Vector3 value, Args args) => m_Variable.Set(value, args);
 
-    public override Vector3 Get(Args args) => FactionNameValue.As(m_Variable.Get(args), Vector3.zero);
+    public override Vector3 Get(Args args) => m_Variable.Get<Vector3>(args);
 
     public override string String => m_Variable.ToString();
 

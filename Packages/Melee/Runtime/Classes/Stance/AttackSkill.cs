@@ -1,0 +1,319 @@
+using Engine;
+using Engine.Physics;
+using Tessaline.Runtime.Characters;
+using Tessaline.Runtime.Common;
+using Tessaline.Runtime.VisualScripting;
+
+namespace Tessaline.Runtime.Melee;
+
+/// <summary>
+/// Playing a skill: follows its phases over the run, moves the attacker by root motion or warping, arms the
+/// strikers for the strike and, in recovery outside the cancel window, lets the next input chain on.
+/// </summary>
+public sealed class AttackSkill : TAttackState
+{
+    private readonly HashSet<int> m_HitsBuffer = new();
+    private readonly List<Striker> m_Strikers = new();
+
+    private float m_StartTime;
+    private CancelMeleeSequence m_Cancel = new();
+    private AttackDuration m_Duration;
+    private AttackSpeed m_Speed;
+    private AttackRatio m_Ratio;
+    private MeleePhase? m_PreviousPhase;
+    private bool m_StartWarping;
+    private bool m_FinishWarping;
+    private Location m_StartLocationSelf;
+    private Location m_StartLocationTarget;
+    private Easing.Type m_WarpEasing;
+    private Location m_WarpLocationSelf;
+    private Location m_WarpLocationTarget;
+    private Args m_Args = new();
+
+    public AttackSkill(Attacks attacks) : base(attacks) { }
+
+    public event Action? EventAnticipation;
+
+    public event Action? EventStrike;
+
+    public event Action? EventRecovery;
+
+    public Skill? Skill => ComboSkill;
+
+    public float StartTime => m_StartTime;
+
+    public AttackDuration Duration => m_Duration;
+
+    public AttackSpeed Speed => m_Speed;
+
+    /// <summary>The dilated share of the run each phase takes.</summary>
+    public AttackRatio Ratio => m_Ratio;
+
+    /// <summary>The strikers armed for this run; they stay listed after the strike.</summary>
+    public IReadOnlyList<Striker> Strikers => m_Strikers;
+
+    /// <summary>The elapsed fraction of the run; 1 when the run has no length.</summary>
+    public float Progress
+    {
+        get
+        {
+            float total = m_Duration.Total;
+            return total > 0f ? (CurrentTime - m_StartTime) / total : 1f;
+        }
+    }
+
+    public override MeleePhase Phase
+    {
+        get
+        {
+            if (Skill is not { } skill) return MeleePhase.None;
+            float elapsed = CurrentTime - m_StartTime;
+            float r = Progress;
+            if (m_Ratio.Strike <= 0f && m_Ratio.Recovery <= 0f) return r <= 1f ? MeleePhase.Anticipation : MeleePhase.None;
+            if (r <= m_Ratio.Anticipation) return MeleePhase.Anticipation;
+            if (r <= m_Ratio.Anticipation + m_Ratio.Strike) return MeleePhase.Strike;
+            // Recovery ends one transition-out before the animation does, but never before the strike ends.
+            float end = MathF.Max(m_Duration.Total - skill.TransitionOut, m_Duration.Anticipation + m_Duration.Strike);
+            return elapsed < end ? MeleePhase.Recovery : MeleePhase.None;
+        }
+    }
+
+    public bool CanCancel => Skill is not { } skill || skill.CanCancel(Progress, m_Speed);
+
+    public void ClearHits() => m_HitsBuffer.Clear();
+
+    public override bool TryToCancel()
+    {
+        if (!CanCancel) return false;
+        Attacks.ToNone();
+        return true;
+    }
+
+    public override void ForceCancel() => Attacks.ToNone();
+
+    protected override void OnEnter(TStateMachine machine)
+    {
+        base.OnEnter(machine);
+        Character character = Character;
+        m_StartTime = CurrentTime;
+        m_Cancel = new CancelMeleeSequence();
+        m_HitsBuffer.Clear();
+        m_Strikers.Clear();
+        m_PreviousPhase = null;
+        m_Args = Attacks.MeleeStance.Args!.Clone;
+        if (Skill is not { } skill) return;
+
+        character.Combat.Guard.Lower();
+        character.Busy.MakeBusy(Limbs.Every);
+        character.Driver.SetGravityInfluence(GRAVITY_INFLUENCE_KEY, skill.Gravity);
+        m_StartWarping = true;
+        m_FinishWarping = true;
+        character.Combat.Poise.Reset(skill.GetPoiseArmor(m_Args));
+
+        m_Speed = skill.GetSpeed(m_Args);
+        m_Duration = skill.GetDuration(m_Speed);
+        m_Ratio = skill.GetPhasesDilatedRatios(m_Speed);
+        skill.Run(character, skill.Animation?.Length ?? 0f, m_Speed, m_Cancel, m_Args);
+
+        if (IsSynchronizedWarp(skill))
+        {
+            if (Colliders() is ({ } own, { } other)) Physics.IgnoreCollision(own, other);
+            if (m_Args.Target.Get<Character>() is { } target)
+            {
+                var input = new ReactionInput(Vector3.zero, skill.GetPower(m_Args));
+                target.Combat.RequestStance<MeleeStance>().Attacks.ToReact(character.SceneObject, skill.SyncReaction, input, true);
+            }
+        }
+
+        EventAnticipation?.Invoke();
+    }
+
+    protected override void OnUpdate(TStateMachine machine)
+    {
+        if (Skill is not { } skill) return;
+        // Unguarded on purpose: a run without length gives +∞ or NaN, which only decides comparisons.
+        float elapsedRatio = (CurrentTime - m_StartTime) / m_Duration.Total;
+        switch (skill.Motion)
+        {
+            case MeleeMotion.None:
+                break;
+            case MeleeMotion.RootMotion:
+                Character.Animation.RootMotionPosition = skill.CanUseRootMotionPosition(elapsedRatio, m_Speed);
+                Character.Animation.RootMotionRotation = skill.CanUseRootMotionRotation(elapsedRatio, m_Speed);
+                break;
+            case MeleeMotion.MotionWarp:
+                UpdateMotionWarp(skill, elapsedRatio);
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(skill.Motion), skill.Motion, null);
+        }
+
+        MeleePhase phase = Phase;
+        if (phase == m_PreviousPhase)
+        {
+            if (phase == MeleePhase.Recovery) UpdateRecoveryInput();
+            return;
+        }
+
+        m_PreviousPhase = phase;
+        switch (phase)
+        {
+            case MeleePhase.None:
+                Attacks.ToNone();
+                break;
+            case MeleePhase.Reaction:
+            case MeleePhase.Charge:
+            case MeleePhase.Anticipation:
+                break;
+            case MeleePhase.Strike:
+                OnEnterPhaseStrike(skill);
+                break;
+            case MeleePhase.Recovery:
+                OnEnterPhaseRecovery(skill);
+                UpdateRecoveryInput();
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(phase), phase, null);
+        }
+    }
+
+    protected override void OnExit(TStateMachine machine)
+    {
+        Character character = Character;
+        StopStrikers();
+        if (Skill is not { } skill) return;
+
+        character.Busy.MakeAvailable(Limbs.Every);
+        character.Animation.RootMotionPosition = true;
+        character.Animation.RootMotionRotation = true;
+        character.Driver.RemoveGravityInfluence(GRAVITY_INFLUENCE_KEY);
+        if (IsSynchronizedWarp(skill) && Colliders() is ({ } own, { } other)) Physics.IgnoreCollision(own, other, false);
+        // A warp cut short inside its window would leave the target without root motion.
+        if (skill.Motion == MeleeMotion.MotionWarp && !m_StartWarping && m_Args.Target.Get<Character>() is { } target)
+        {
+            target.Animation.RootMotionPosition = true;
+            target.Animation.RootMotionRotation = true;
+        }
+
+        skill.Stop(character, m_Cancel, m_Args);
+    }
+
+    private void UpdateRecoveryInput()
+    {
+        if (CanCancel) Attacks.UpdateInput();
+    }
+
+    private void OnEnterPhaseStrike(Skill skill)
+    {
+        Character character = Character;
+        skill.OnStrike(m_Args);
+        if (skill.Animation is { } animation) character.Gestures.ChangeSpeed(animation, m_Speed.Strike);
+        if (Attacks.Weapon is { } weapon)
+        {
+            SceneObject owner = character.Combat.GetProp(weapon) ?? character.SceneObject;
+            owner.GetComponentsInChildren(false, m_Strikers);
+            for (int i = m_Strikers.Count - 1; i >= 0; i--)
+                if (!skill.Strike.UseStriker(m_Strikers[i])) m_Strikers.RemoveAt(i);
+            foreach (Striker striker in m_Strikers)
+                if (striker.IsPresent()) striker.OnBegin(character, skill);
+        }
+
+        EventStrike?.Invoke();
+    }
+
+    private void OnEnterPhaseRecovery(Skill skill)
+    {
+        if (skill.Animation is { } animation) Character.Gestures.ChangeSpeed(animation, m_Speed.Recovery);
+        StopStrikers();
+        EventRecovery?.Invoke();
+    }
+
+    private void StopStrikers()
+    {
+        foreach (Striker striker in m_Strikers)
+            if (striker.IsPresent()) striker.OnStop();
+    }
+
+    private void UpdateMotionWarp(Skill skill, float elapsedRatio)
+    {
+        Character attacker = Character;
+        float w = skill.MotionWarpingRatio(elapsedRatio, m_Speed, m_Args);
+        Character? target = m_Args.Target.Get<Character>();
+        if (w < 0f)
+        {
+            if (m_StartWarping || !m_FinishWarping)
+            {
+                if (target is not null) RootMotionOn(target);
+                RootMotionOn(attacker);
+                return;
+            }
+
+            // The window was just left: the final pose is applied exactly once.
+            m_FinishWarping = false;
+            w = 1f;
+        }
+
+        if (m_StartWarping)
+        {
+            m_StartLocationSelf = new Location(attacker.Transform.Position, attacker.Transform.Rotation);
+            SceneObject? targetObject = PresentTarget;
+            m_StartLocationTarget = new Location(
+                target?.Transform.Position ?? targetObject?.Transform.Position ?? Vector3.zero,
+                target?.Transform.Rotation ?? Quaternion.identity);
+            if (skill.GetMotionWarp() is { } clip)
+            {
+                m_WarpEasing = clip.Easing;
+                m_WarpLocationSelf = clip.GetLocationSelf(m_Args);
+                m_WarpLocationTarget = clip.GetLocationTarget(m_Args);
+            }
+            else
+            {
+                m_WarpEasing = Easing.Type.Linear;
+                m_WarpLocationSelf = Location.None;
+                m_WarpLocationTarget = Location.None;
+            }
+
+            m_StartWarping = false;
+        }
+
+        float eased = Easing.Get(m_WarpEasing, 0f, 1f, w);
+        UpdateWarpLocation(attacker, m_StartLocationSelf, m_WarpLocationSelf, eased);
+        UpdateWarpLocation(target, m_StartLocationTarget, m_WarpLocationTarget, eased);
+    }
+
+    private static void UpdateWarpLocation(Character? character, Location start, Location warp, float t)
+    {
+        if (character is null) return;
+        if (warp.HasPosition)
+        {
+            character.Animation.RootMotionPosition = false;
+            Vector3 position = Vector3.Lerp(start.Position, warp.Position, t);
+            character.Driver.AddPosition(position - character.Transform.Position);
+        }
+
+        if (warp.HasRotation)
+        {
+            character.Animation.RootMotionRotation = false;
+            character.Driver.SetRotation(Quaternion.Lerp(start.Rotation, warp.Rotation, t));
+        }
+    }
+
+    private static void RootMotionOn(Character character)
+    {
+        character.Animation.RootMotionPosition = true;
+        character.Animation.RootMotionRotation = true;
+    }
+
+    private SceneObject? PresentTarget => m_Args.Target.IsPresent() ? m_Args.Target : null;
+
+    private static bool IsSynchronizedWarp(Skill skill) => skill.Motion == MeleeMotion.MotionWarp && skill.SyncReaction is not null;
+
+    // The target's own controller when it is a character, else the first collider on it.
+    private (Collider? Own, Collider? Other) Colliders()
+    {
+        Collider? own = Character.Driver.Collider;
+        SceneObject? target = PresentTarget;
+        Collider? other = target.Get<Character>()?.Driver.Collider ?? target.Get<Collider>();
+        return (own.IsPresent() ? own : null, other.IsPresent() ? other : null);
+    }
+}

@@ -1,0 +1,13 @@
+using Engine;
+
+namespace Tessaline.Runtime.Melee;
+
+/// <summary>A hit shape a striker carries on its section.</summary>
+public interface IStrikerShape
+{
+    void Start(Transform transform);
+
+    void Stop(Transform transform);
+
+    void OnDrawGizmos(Transform transform);
+}

@@ -1,0 +1,66 @@
+using Engine;
+using Engine.Rendering;
+using Engine.Serialization;
+using Tessaline.Runtime.Characters;
+using Tessaline.Runtime.Common;
+using Tessaline.Runtime.VisualScripting;
+
+namespace Tessaline.Runtime.Melee;
+
+/// <summary>
+/// Finds what a melee attack touches: one hit shape placed on a section of the weapon or the character,
+/// armed by a skill for its strike.
+/// </summary>
+[ComponentMenu("Tessaline/Melee/Striker")]
+public sealed class Striker : Component
+{
+    [Serialized] private UniqueID m_ID = new("striker-id");
+    [Serialized] private int m_LayerMask = Engine.Physics.Physics.AllLayers;
+    [Serialized] private PropertyGetGameObject m_Section = GetGameObjectSelf.Create();
+    [Polymorphic, Serialized] private TStrikerShape m_Shape = new StrikerSphere();
+
+    [NonSerialized] private Args m_Args = new();
+
+    public int Id => m_ID.Get.Hash;
+
+    public int LayerMask => m_LayerMask;
+
+    public TStrikerShape Shape => m_Shape;
+
+    /// <summary>True while the component is enabled.</summary>
+    public bool CanUpdate { get; private set; }
+
+    public Skill? Skill { get; set; }
+
+    /// <summary>Arms the shape at the section's current pose.</summary>
+    public void OnBegin(Character character, Skill skill)
+    {
+        if (Section() is not { } section) return;
+        m_Shape.Start(section);
+    }
+
+    public void OnStop()
+    {
+        if (Section() is not { } section) return;
+        m_Shape.Stop(section);
+    }
+
+    protected override void OnAwake()
+    {
+        var character = SceneObject.GetComponentInParent<Character>(includeInactive: true);
+        m_Args = new Args(SceneObject, character?.SceneObject);
+    }
+
+    protected override void OnEnable() => CanUpdate = true;
+
+    protected override void OnDisable() => CanUpdate = false;
+
+    protected override void OnReset() => m_Section = GetGameObjectInstance.Create(SceneObject);
+
+    protected override void OnDebugDraw()
+    {
+        if (Section() is { } section) m_Shape.OnDrawGizmos(section);
+    }
+
+    private Transform? Section() => m_Section?.Get(m_Args) is { } section && section.IsPresent() ? section.Transform : null;
+}

@@ -1,0 +1,88 @@
+using Engine;
+using Engine.Rendering;
+using Engine.Serialization;
+using Tessaline.Runtime.Characters;
+using Tessaline.Runtime.Common;
+
+namespace Tessaline.Runtime.Traversal;
+
+/// <summary>From one point to another across a band: the character keeps its sideways place in the band.</summary>
+[Serializable]
+[Title("Point to Point")]
+[Category("Point to Point")]
+[Image(typeof(IconTraverseLinkPointToPoint), 9)]
+[Description("Makes a character move from a starting position to another one")]
+[Keywords("Vault", "Slide", "Mantle", "Pull")]
+public sealed class TraverseLinkTypePointToPoint : TraverseLinkType
+{
+    private const float GIZMO_SPHERE_RADIUS = 0.05f;
+    private const float GIZMO_TRIANGLE_SIZE = 0.25f;
+
+    [Serialized] private Vector3 m_LocalPositionA = new(0f, 0f, -2f);
+    [Serialized] private Vector3 m_LocalPositionB = new(0f, 0f, 2f);
+    [Serialized] private Vector3 m_LocalRotationA = Vector3.zero;
+    [Serialized] private Vector3 m_LocalRotationB = Vector3.zero;
+    [Serialized] private float m_Width;
+
+    public TraverseLinkTypePointToPoint() { }
+
+    public TraverseLinkTypePointToPoint(Vector3 positionA, Vector3 positionB, float width) : this()
+    {
+        m_LocalPositionA = positionA;
+        m_LocalPositionB = positionB;
+        m_Width = width;
+    }
+
+    public override Vector3 LocalPointA => m_LocalPositionA;
+
+    public override Vector3 LocalPointB => m_LocalPositionB;
+
+    public override Vector3 GetLocalPositionA(Character character, TraverseLink traverseLink) =>
+        traverseLink.Transform.InverseTransformPoint(Start(character, traverseLink, out _));
+
+    public override Vector3 GetLocalPositionB(Character character, TraverseLink traverseLink)
+    {
+        Transform link = traverseLink.Transform;
+        Vector3 start = Start(character, traverseLink, out float fraction);
+        if (traverseLink.Motion is null) return link.InverseTransformPoint(start);
+
+        Vector3 half = new(m_Width * 0.5f, 0f, 0f);
+        Vector3 b1 = link.TransformPoint(m_LocalPositionB - half);
+        Vector3 b2 = link.TransformPoint(m_LocalPositionB + half);
+        return link.InverseTransformPoint(b1 + (b2 - b1) * fraction);
+    }
+
+    public override Quaternion GetLocalRotationA(Character character, TraverseLink traverseLink) => Quaternion.Euler(m_LocalRotationA);
+
+    public override Quaternion GetLocalRotationB(Character character, TraverseLink traverseLink) => Quaternion.Euler(m_LocalRotationB);
+
+    public override void OnDrawGizmos(Transform transform)
+    {
+        Vector3 a = transform.TransformPoint(m_LocalPositionA);
+        Vector3 b = transform.TransformPoint(m_LocalPositionB);
+        DebugDraw.Line(a, b);
+        DebugDraw.Sphere(a, GIZMO_SPHERE_RADIUS);
+        DebugDraw.Sphere(b, GIZMO_SPHERE_RADIUS);
+        DebugDrawExtensions.TriangleMarker(a, transform.Rotation * Quaternion.Euler(m_LocalRotationA), GIZMO_TRIANGLE_SIZE);
+        DebugDrawExtensions.TriangleMarker(b, transform.Rotation * Quaternion.Euler(m_LocalRotationB), GIZMO_TRIANGLE_SIZE);
+        if (!(m_Width > 0f)) return;
+
+        Vector3 half = new(m_Width * 0.5f, 0f, 0f);
+        DrawRectangleOutline(transform, m_LocalPositionA - half, m_LocalPositionA + half, m_LocalPositionB + half, m_LocalPositionB - half);
+    }
+
+    // The start in world space, and its fraction across the band at A.
+    private Vector3 Start(Character character, TraverseLink traverseLink, out float fraction)
+    {
+        fraction = 0f;
+        if (!TryGetAnchor(character, traverseLink, out Vector3 anchor)) return Vector3.zero;
+
+        Transform link = traverseLink.Transform;
+        Vector3 half = new(m_Width * 0.5f, 0f, 0f);
+        Vector3 a1 = link.TransformPoint(m_LocalPositionA - half);
+        Vector3 a2 = link.TransformPoint(m_LocalPositionA + half);
+        Vector3 start = ClosestPointOnSegment(anchor, a1, a2);
+        fraction = Maths.Clamp01(FractionOnSegment(start, a1, a2));
+        return start;
+    }
+}

@@ -1,0 +1,174 @@
+using Engine;
+using Engine.Physics;
+using Engine.Serialization;
+using Tessaline.Runtime.Characters;
+using Tessaline.Runtime.Common;
+using Tessaline.Runtime.VisualScripting;
+
+namespace Tessaline.Runtime.Traversal;
+
+/// <summary>
+/// Something a character can traverse. It holds the settings links and interactives share, keeps the list of
+/// characters on it, does the common enter and exit work and runs every traversal through one protocol.
+/// </summary>
+[OnePerObject]
+public abstract class Traverse : Component
+{
+    /// <summary>Below this distance between the character and the next traverse's start, no exit clip plays.</summary>
+    public const float MIN_DISTANCE_TRANSITION = 0.25f;
+
+    [Serialized] private bool m_ForceGrounded = true;
+    [Serialized] private Transform? m_ParentTo = null;
+    [Serialized] private Collider?[] m_IgnoreColliders = [];
+    [Serialized] private InstructionList m_OnEnter = new();
+    [Serialized] private InstructionList m_OnExit = new();
+
+    [NonSerialized] private readonly List<Character> m_CharactersUsing = new();
+
+    public event Action? EventCharacterEnter;
+
+    public event Action? EventCharacterExit;
+
+    public abstract MotionBase? Motion { get; }
+
+    public bool ForceGrounded => m_ForceGrounded;
+
+    public bool IsOccupied => m_CharactersUsing.Count > 0;
+
+    public int CharactersUsingCount => m_CharactersUsing.Count;
+
+    /// <summary>Where the character's anchor joins this traverse, in world space.</summary>
+    public abstract Vector3 CalculateStartPosition(Character character);
+
+    /// <summary>Editor drawing while the object is selected.</summary>
+    public abstract void OnGizmos();
+
+    /// <summary>
+    /// Moves a character from one traverse onto the next. Callers start it without awaiting it. A link runs
+    /// the character across; other kinds offer nothing to change to yet.
+    /// </summary>
+    public static async Task ChangeTo(Traverse? prevTraverse, Traverse? nextTraverse, Character character, bool skipTransition)
+    {
+        if (!nextTraverse.IsPresent() || nextTraverse!.Motion is null) return;
+        if (nextTraverse is TraverseLink link) await link.Run(character);
+    }
+
+    /// <summary>Jumping off needs a motion actions asset, which no traverse carries yet.</summary>
+    public void AttemptJump(Character character) { }
+
+    /// <summary>False without a motion actions asset, which no traverse carries yet.</summary>
+    public bool CanJump(Args args) => false;
+
+    /// <summary>False without a motion actions asset, which no traverse carries yet.</summary>
+    public bool CanCancel(Args args) => false;
+
+    public void AttemptAction(IdString actionId, Character character) { }
+
+    public void AttemptStateEnter(IdString stateId, Character character) { }
+
+    public void AttemptStateExit(IdString stateId, Character character) { }
+
+    /// <summary>Switches collisions between the character's collider and each ignored collider, in order.</summary>
+    public void RefreshCollisions(Character character, bool ignore)
+    {
+        if (character.Get<Collider>() is not { } collider) return;
+        foreach (Collider? other in m_IgnoreColliders ?? [])
+        {
+            if (other.IsPresent()) Physics.IgnoreCollision(collider, other!, ignore);
+        }
+    }
+
+    /// <summary>The common enter work: grounding, legs, the enter list, re-parenting and the user list.</summary>
+    public void OnEnter(Character character, Args args)
+    {
+        character.Driver.ForceGrounded = m_ForceGrounded;
+        character.Busy.MakeBusy(Limbs.Legs);
+        m_OnEnter?.Run(args).Forget(this);
+
+        if (m_ParentTo is not null)
+        {
+            character.Combat.RequestStance<TraversalStance>().Parent = character.Transform.Parent;
+            character.Transform.SetParent(m_ParentTo, keepWorldPosition: true);
+        }
+
+        m_CharactersUsing.Add(character);
+        PurgeAbsentUsers();
+        EventCharacterEnter?.Invoke();
+    }
+
+    /// <summary>The common exit work; a character that is gone only leaves the user list.</summary>
+    public void OnExit(Character character, Args args)
+    {
+        if (character.IsPresent())
+        {
+            character.Driver.ForceGrounded = false;
+            character.Busy.MakeAvailable(Limbs.Legs);
+            if (m_ParentTo is not null)
+            {
+                TraversalStance stance = character.Combat.RequestStance<TraversalStance>();
+                character.Transform.SetParent(stance.Parent, keepWorldPosition: true);
+                stance.Parent = null;
+            }
+        }
+
+        m_OnExit?.Run(args).Forget(this);
+        m_CharactersUsing.Remove(character);
+        PurgeAbsentUsers();
+        EventCharacterExit?.Invoke();
+    }
+
+    /// <summary>
+    /// The run every traversable follows: install the traversal on the character's stance, enter, await the
+    /// kind's motion, then exit. The exit steps run however the motion ends, so a fault never leaves the
+    /// character held. Answers what the motion answered; false when nothing ran.
+    /// </summary>
+    protected async Task<bool> RunTraversal(Character? character, Func<Character, Args, TraversalToken, Task<bool>> motion)
+    {
+        if (!character.IsPresent() || Motion is null) return false;
+
+        TraversalStance stance = character!.Combat.RequestStance<TraversalStance>();
+        if (stance.Traverse == this) return false;
+
+        var args = new Args(SceneObject, character.SceneObject);
+        TraversalToken token = await stance.OnTraverseEnter(this);
+        RefreshCollisions(character, true);
+        OnEnter(character, args);
+
+        try
+        {
+            return await motion(character, args, token);
+        }
+        finally
+        {
+            if (character.IsPresent())
+            {
+                stance.OnTraverseExit(this, token);
+                RefreshCollisions(character, false);
+            }
+
+            OnExit(character, args);
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        for (int i = m_CharactersUsing.Count - 1; i >= 0; i--)
+        {
+            Character user = m_CharactersUsing[i];
+            if (!user.IsPresent()) continue;
+            TraversalStance stance = user.Combat.RequestStance<TraversalStance>();
+            // A user whose stance has moved on to another traverse is not this traverse's to cancel.
+            if (stance.Traverse == this) stance.ForceCancel();
+        }
+    }
+
+    protected override void OnDebugDrawSelected() => OnGizmos();
+
+    private void PurgeAbsentUsers()
+    {
+        for (int i = m_CharactersUsing.Count - 1; i >= 0; i--)
+        {
+            if (!m_CharactersUsing[i].IsPresent()) m_CharactersUsing.RemoveAt(i);
+        }
+    }
+}

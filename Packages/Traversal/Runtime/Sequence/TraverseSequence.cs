@@ -1,0 +1,47 @@
+using Engine.Animation;
+using Tessaline.Runtime.Common;
+using Tessaline.Runtime.VisualScripting;
+
+namespace Tessaline.Runtime.Traversal;
+
+/// <summary>The timeline played beside a link's clip: position and rotation warps, a gravity span and instruction lists.</summary>
+[Serializable]
+public sealed class TraverseSequence : Sequence
+{
+    public const int TRACK_MOTION_WARPING_POSITION = 0;
+    public const int TRACK_MOTION_WARPING_ROTATION = 1;
+    public const int TRACK_GRAVITY = 2;
+    public const int TRACK_INSTRUCTIONS = 3;
+
+    [NonSerialized] private TimeMode m_TimeMode;
+    [NonSerialized] private ICancellable? m_Cancellable;
+    [NonSerialized] private float m_Duration;
+    [NonSerialized] private AnimationClip? m_Animation;
+
+    public TraverseSequence() : base(
+        new TrackTraverseMotionWarpingPosition(),
+        new TrackTraverseMotionWarpingRotation(),
+        new TrackTraverseGravity(),
+        new TrackInstructions())
+    {
+    }
+
+    public override ICancellable? CancellationToken => m_Cancellable;
+
+    public override float Duration => m_Duration;
+
+    public override TimeMode TimeMode => m_TimeMode;
+
+    /// <summary>The clip of the current run.</summary>
+    public AnimationClip? Animation => m_Animation;
+
+    public Task Run(TimeMode timeMode, float speed, float duration, AnimationClip? animation, ICancellable? cancellable, Args args)
+    {
+        m_TimeMode = timeMode;
+        m_Cancellable = cancellable;
+        m_Animation = animation;
+        m_Duration = duration;
+        Speed = speed;
+        return Run(args);
+    }
+}
