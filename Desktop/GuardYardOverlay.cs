@@ -1,5 +1,6 @@
 using Desktop.Demo.StateMachines;
 using Engine;
+using Engine.Rendering;
 using Orvanta.StateMachine.Runtime;
 using Raylib_cs;
 
@@ -7,13 +8,21 @@ namespace Desktop;
 
 /// <summary>
 /// The guard yard's lines: per guard its running nodes (those of a graph it runs inside included), pace,
-/// laps, alert, its buddy's laps and save option, with the selected guard marked. Built from the runners'
-/// public operations into reused buffers, so drawing allocates nothing.
+/// laps, alert, its buddy's laps and save option, with the selected guard marked. Each line takes its guard's
+/// current tint, so a line and its capsule match on screen. Built from the runners' public operations into
+/// reused buffers, so drawing allocates nothing.
 /// </summary>
 internal sealed class GuardYardOverlay
 {
     private const int Font = 16;
-    private const string Keys = "guards: F6/F7/F8 select, I alert, Q whistle, B / Shift+B toggle Walk to B, P stop walk, Y / Shift+Y run Wake up / unknown node";
+    private const int LineHeight = Font + 2;
+    private static readonly Raylib_cs.Color Band = new(0, 0, 0, 140);
+    // Two short lines: the right of the window belongs to the factions overlay.
+    private static readonly string[] Keys =
+    [
+        "guards: F6/F7/F8 select, I alert, Q whistle, P stop walk",
+        "B / Shift+B: Walk to B off-on (guard / all), Y / Shift+Y: run Wake up / an unknown node",
+    ];
 
     private readonly List<GuardYardControls> _found = new();
     private readonly Utf8Text _line = new(320);
@@ -31,17 +40,31 @@ internal sealed class GuardYardOverlay
         }
         if (_yard is not { } yard) return;
 
-        int y = bottom - (yard.Count + 1) * (Font + 2);
-        _line.Clear().Append(Keys);
-        _line.Draw(10, y, Font, Raylib_cs.Color.RayWhite);
-        for (int i = 0; i < yard.Count; i++)
+        int y = bottom - (yard.Count + Keys.Length) * LineHeight;
+        foreach (var keys in Keys)
         {
-            y += Font + 2;
+            _line.Clear().Append(keys);
+            DrawOnBand(y, Raylib_cs.Color.RayWhite);
+            y += LineHeight;
+        }
+        for (int i = 0; i < yard.Count; i++, y += LineHeight)
+        {
             if (yard.Runner(i) is not { } runner || !runner.IsPresent()) continue;
             Compose(runner, i == yard.Selected, yard.Saves(i));
-            _line.Draw(10, y, Font, i == yard.Selected ? Raylib_cs.Color.Yellow : Raylib_cs.Color.RayWhite);
+            DrawOnBand(y, Tint(runner.SceneObject), i == yard.Selected);
         }
     }
+
+    private void DrawOnBand(int y, Raylib_cs.Color colour, bool framed = false)
+    {
+        int width = _line.Measure(Font) + 12;
+        Raylib.DrawRectangle(4, y - 2, width, LineHeight, Band);
+        if (framed) Raylib.DrawRectangleLines(4, y - 2, width, LineHeight, Raylib_cs.Color.RayWhite);
+        _line.Draw(10, y, Font, colour);
+    }
+
+    private static Raylib_cs.Color Tint(SceneObject guard) =>
+        guard.GetComponent<Renderer>()?.SharedMaterial is { } material ? ToDrawing.Colour(material.Color) : Raylib_cs.Color.RayWhite;
 
     private void Compose(StateMachineRunner runner, bool selected, bool saves)
     {

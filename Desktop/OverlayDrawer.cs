@@ -20,6 +20,7 @@ internal sealed class OverlayDrawer : IDisposable
     private readonly Utf8Text[] _log = new Utf8Text[LogLines];
     private readonly Raylib_cs.Color[] _logColours = new Raylib_cs.Color[LogLines];
     private readonly GuardYardOverlay _guardYard = new();
+    private readonly Demo.Melee.MeleeReadout _melee = new();
     private int _logNext, _logCount;
 
     public OverlayDrawer()
@@ -55,6 +56,7 @@ internal sealed class OverlayDrawer : IDisposable
         _text.Draw(10, 8, StatusFont, Raylib_cs.Color.RayWhite);
 
         _guardYard.Draw(windowHeight - 12 - LogLines * (StatusFont + 2));
+        _melee.Draw(Raylib.GetScreenWidth() - 10, 40);
         int y = windowHeight - 8 - _logCount * (StatusFont + 2);
         for (int i = 0; i < _logCount; i++)
         {

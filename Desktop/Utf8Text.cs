@@ -21,10 +21,17 @@ internal sealed class Utf8Text
     public Utf8Text Append(string text)
     {
         int room = _bytes.Length - 1 - _length;
-        int count = Encoding.UTF8.GetByteCount(text) <= room
-            ? Encoding.UTF8.GetBytes(text, _bytes.AsSpan(_length, room))
-            : AppendClipped(text, room);
-        _length += count;
+        Span<byte> one = stackalloc byte[4];
+        // Whole characters only: text longer than the buffer keeps the ones that fit.
+        foreach (var rune in text.EnumerateRunes())
+        {
+            scoped ReadOnlySpan<byte> encoded = Substitute(rune);
+            if (encoded.IsEmpty) encoded = one[..rune.EncodeToUtf8(one)];
+            if (encoded.Length > room) break;
+            encoded.CopyTo(_bytes.AsSpan(_length));
+            _length += encoded.Length;
+            room -= encoded.Length;
+        }
         _bytes[_length] = 0;
         return this;
     }
@@ -53,18 +60,15 @@ internal sealed class Utf8Text
         fixed (byte* text = _bytes) Raylib.DrawText((sbyte*)text, x, y, fontSize, color);
     }
 
-    // Text longer than the buffer keeps its whole characters that fit.
-    private int AppendClipped(string text, int room)
+    // The built-in font has glyphs up to U+00FF only; the rest gets its nearest plain form instead of "?".
+    private static ReadOnlySpan<byte> Substitute(Rune rune) => rune.Value switch
     {
-        int count = 0;
-        Span<byte> one = stackalloc byte[4];
-        foreach (var rune in text.EnumerateRunes())
-        {
-            int size = rune.EncodeToUtf8(one);
-            if (count + size > room) break;
-            one[..size].CopyTo(_bytes.AsSpan(_length + count));
-            count += size;
-        }
-        return count;
-    }
+        0x2013 or 0x2014 or 0x2212 => "-"u8,
+        0x2018 or 0x2019 => "'"u8,
+        0x201C or 0x201D => "\""u8,
+        0x2026 => "..."u8,
+        0x2192 => "->"u8,
+        0x2190 => "<-"u8,
+        _ => default,
+    };
 }

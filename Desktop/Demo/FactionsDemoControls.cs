@@ -12,14 +12,15 @@ namespace Desktop.Demo;
 
 /// <summary>
 /// Demo glue: makes its player the player, maps keys to faction operations and writes the factions
-/// overlay. The text is rebuilt only after a notification or a move, so a quiet frame allocates nothing.
+/// overlay. The player walks by itself (WASD); the text is rebuilt only after a notification or once the
+/// player has moved, so a quiet frame allocates nothing.
 /// </summary>
 public sealed class FactionsDemoControls : Component
 {
     private const string GOLD = "gold";
-    private const float SPEED = 3f;
     private const float NEAR = 5f;
     private const int LOG_LINES = 4;
+    private const float MOVED = 0.05f;
 
     [Serialized] private SceneObject? m_Player = null;
 
@@ -32,6 +33,7 @@ public sealed class FactionsDemoControls : Component
     private Label? _label;
     private int _selected;
     private bool _dirty = true;
+    private Vector3 _shownPosition;
 
     protected override void OnStart()
     {
@@ -95,26 +97,15 @@ public sealed class FactionsDemoControls : Component
                 SetNumberFactionName.Create(faction, GOLD).Set(gold + 1, Args.EMPTY);
             }
         }
-
-        if (keys.WasPressedThisFrame(Key.F5)) SaveLoadManager.Instance?.Save(1).Forget(this);
-        if (keys.WasPressedThisFrame(Key.F9)) SaveLoadManager.Instance?.Load(1).Forget(this);
-
-        var move = Vector3.zero;
-        if (keys.IsPressed(Key.W)) move += Vector3.forward;
-        if (keys.IsPressed(Key.S)) move -= Vector3.forward;
-        if (keys.IsPressed(Key.D)) move += Vector3.right;
-        if (keys.IsPressed(Key.A)) move -= Vector3.right;
-        if (move != Vector3.zero)
-        {
-            _member.Transform.Position += move * (SPEED * Time.DeltaTime);
-            _dirty = true;
-        }
     }
 
     protected override void OnLateUpdate()
     {
-        if (!_dirty || _label is null || !_member.IsPresent()) return;
+        if (_label is null || !_member.IsPresent()) return;
+        var position = _member.Transform.Position;
+        if (!_dirty && (position - _shownPosition).SqrMagnitude < MOVED * MOVED) return;
         _dirty = false;
+        _shownPosition = position;
         _label.Text = Describe(_member);
     }
 
@@ -150,7 +141,10 @@ public sealed class FactionsDemoControls : Component
             text.Append(faction.Name).Append(" — ").Append(member.GetFactionPoints(faction)).Append('\n');
 
         SpatialHashFactionMembers.Find(member.Transform.Position, NEAR, _near, member);
-        text.Append("Within ").Append(NEAR.ToString(CultureInfo.InvariantCulture)).Append(" units: ").Append(_near.Count).Append('\n');
+        text.Append("Within ").Append(NEAR.ToString(CultureInfo.InvariantCulture)).Append(" units:");
+        if (_near.Count == 0) text.Append(" nobody");
+        for (var i = 0; i < _near.Count; i++) text.Append(i == 0 ? " " : ", ").Append(_near[i].SceneObject.Name);
+        text.Append('\n');
         foreach (var line in _log) text.Append(line).Append('\n');
         return text.ToString();
     }

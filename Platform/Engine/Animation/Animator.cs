@@ -121,9 +121,9 @@ public sealed class Animator : Component
             AddTracks(clip, now, playable.Weight);
             _blend.Apply();
             if (playable.Weight >= 0.5f) clip.Pose?.Invoke(Transform, now);
-            if (playable.RootMotion && clip.RootMotion is { } rootMotion)
+            if (playable.RootMotion && (clip.RootMotion is not null || clip.RootMotionKeys is not null))
             {
-                var (position, rotation) = rootMotion(before, now);
+                var (position, rotation) = clip.RootMotionBetween(before, now);
                 DeltaPosition += position;
                 DeltaRotation = rotation * DeltaRotation;
             }

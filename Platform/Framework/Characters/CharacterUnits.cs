@@ -21,9 +21,9 @@ public partial class Character
         }
     }
 
-    public StateLayers States => m_States ??= new StateLayers();
+    public StateLayers States => m_States ??= new StateLayers(Animation);
 
-    public GesturePlayer Gestures => m_Gestures ??= new GesturePlayer();
+    public GesturePlayer Gestures => m_Gestures ??= new GesturePlayer(Animation);
 
     public BusyLimbs Busy => m_Busy ??= new BusyLimbs();
 

@@ -33,6 +33,8 @@ internal sealed class Gesture
     public bool IsEnded { get; private set; }
     public Task Done => m_Done.Task;
 
+    public PlayableLink Link { get; } = new();
+
     public float Weight
     {
         get
@@ -92,6 +94,7 @@ internal sealed class Gesture
     {
         if (IsEnded) return;
         IsEnded = true;
+        Link.Release();
         m_Done.TrySetResult();
     }
 }

@@ -9,8 +9,19 @@ namespace Tessaline.Runtime.Characters;
 /// </summary>
 public sealed class GesturePlayer
 {
+    // Gestures pose over every state layer.
+    private const int ANIMATOR_LAYER = 1000;
+
+    private readonly AnimationUnit? m_Animation;
     private readonly List<Gesture> m_Gestures = new();
     private readonly List<GestureInfo> m_Active = new();
+
+    public GesturePlayer() { }
+
+    internal GesturePlayer(AnimationUnit animation)
+    {
+        m_Animation = animation;
+    }
 
     public IReadOnlyList<GestureInfo> Active
     {
@@ -69,7 +80,17 @@ public sealed class GesturePlayer
 
     internal void Update(float deltaTime)
     {
-        for (int i = 0; i < m_Gestures.Count; i++) m_Gestures[i].Advance(deltaTime);
+        Animator? animator = m_Animation?.Animator;
+        for (int i = 0; i < m_Gestures.Count; i++)
+        {
+            Gesture gesture = m_Gestures[i];
+            float before = gesture.ClipTime;
+            gesture.Advance(deltaTime);
+            if (gesture.IsEnded) continue;
+            gesture.Link.Sync(animator, gesture.Clip, ANIMATOR_LAYER, before, gesture.ClipTime, deltaTime, gesture.Weight,
+                gesture.Config.RootMotion);
+        }
+
         Prune();
     }
 

@@ -35,6 +35,8 @@ internal sealed class StateLayer
     public bool IsWaiting => m_Delay > 0f;
     public Task FadedIn => m_FadedIn.Task;
 
+    public PlayableLink Link { get; } = new();
+
     public float Weight
     {
         get
@@ -88,6 +90,7 @@ internal sealed class StateLayer
     public void End()
     {
         IsEnded = true;
+        Link.Release();
         m_FadedIn.TrySetResult();
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Animation;
 namespace Tessaline.Runtime.Characters;
 
 /// <summary>
@@ -6,8 +7,16 @@ namespace Tessaline.Runtime.Characters;
 /// </summary>
 public sealed class StateLayers
 {
+    private readonly AnimationUnit? m_Animation;
     private readonly List<StateLayer> m_Layers = new();
     private readonly List<LayerInfo> m_Info = new();
+
+    public StateLayers() { }
+
+    internal StateLayers(AnimationUnit animation)
+    {
+        m_Animation = animation;
+    }
 
     public IReadOnlyList<LayerInfo> Layers
     {
@@ -44,7 +53,15 @@ public sealed class StateLayers
 
     internal void Update(float deltaTime)
     {
-        for (int i = 0; i < m_Layers.Count; i++) m_Layers[i].Advance(deltaTime);
+        Animator? animator = m_Animation?.Animator;
+        for (int i = 0; i < m_Layers.Count; i++)
+        {
+            StateLayer layer = m_Layers[i];
+            float before = layer.ClipTime;
+            layer.Advance(deltaTime);
+            if (!layer.IsEnded) layer.Link.Sync(animator, layer.Clip, layer.Layer, before, layer.ClipTime, deltaTime, layer.Weight, false);
+        }
+
         m_Layers.RemoveAll(layer => layer.IsEnded);
     }
 

@@ -137,7 +137,7 @@ public sealed class SpatialHash<T> where T : class, ISpatialHash
         if (!m_Cells.TryGetValue(key, out var cell))
         {
             // Roomy from the start, so crowds moving between cells rarely grow a bucket.
-            cell = new List<Entry>(8);
+            cell = new List<Entry>(16);
             m_Cells.Add(key, cell);
         }
         return cell;

@@ -27,11 +27,8 @@ public abstract class Instruction : TPolymorphicItem<Instruction>
 
     protected abstract Task Run(Args args);
 
-    protected async Task NextFrame()
-    {
-        if (IsCanceled) return;
-        await Awaiters.NextFrame();
-    }
+    // An awaitable, not a task: a wait frame after frame inside one run allocates nothing.
+    protected FrameAwaitable NextFrame() => IsCanceled ? FrameAwaitable.Completed : Awaiters.NextFrame();
 
     protected Task Until(Func<bool> condition) => Awaiters.Until(() => IsCanceled || condition());
 

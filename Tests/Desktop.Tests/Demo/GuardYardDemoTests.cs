@@ -1,6 +1,7 @@
 using Desktop.Demo.StateMachines;
 using Engine;
 using Engine.Input;
+using Engine.Rendering;
 using Orvanta.StateMachine.Runtime;
 
 namespace Desktop.Tests.Demo;
@@ -41,6 +42,9 @@ public sealed class GuardYardDemoTests : IDisposable
         Seconds(1.2f);
         Assert.Equal(["Walk to B", "Walk to A", "Walk to A"], Guards.Select(Running));
         Assert.Equal([true, true, false], Guards.Select(_yard.Saves));
+        // A guard's colour shows the node it runs.
+        Assert.NotEqual(Tint(0), Tint(1));
+        Assert.Equal(Tint(1), Tint(2));
 
         // Guard 1 has walked four laps and rests; the others still walk.
         Seconds(8.5f);
@@ -63,6 +67,25 @@ public sealed class GuardYardDemoTests : IDisposable
         Assert.Equal([0.0, 0.0, 0.0], Guards.Select(g => Runner(g).Get("laps")));
         Assert.Contains("Walk to A", Running(0));
         Assert.DoesNotContain(Log.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void A_whistle_during_a_walk_turns_the_guard_back_at_once()
+    {
+        Seconds(1.2f);
+        Assert.Equal("Walk to B", Running(0));
+
+        // The walk to B runs out its time on its own path; the newer walk to A, resumed after it each frame, has the last word.
+        Hold(Key.Q);
+        var steps = new List<float>();
+        for (int i = 0; i < 20; i++)
+        {
+            float before = Runner(0).Transform.Position.z;
+            _host.Step(Frame);
+            steps.Add(Runner(0).Transform.Position.z - before);
+        }
+        Assert.Contains("Walk to A", Running(0));
+        Assert.All(steps, step => Assert.True(step < 0, $"guard 1 stepped {step} away from A"));
     }
 
     [Fact]
@@ -123,6 +146,8 @@ public sealed class GuardYardDemoTests : IDisposable
     private static readonly int[] Guards = [0, 1, 2];
 
     private StateMachineRunner Runner(int guard) => _yard.Runner(guard)!;
+
+    private Color Tint(int guard) => Runner(guard).SceneObject.GetComponent<Renderer>()!.SharedMaterial!.Color;
 
     /// <summary>The names of the guard's running nodes, those of a graph it runs inside included.</summary>
     private string Running(int guard)

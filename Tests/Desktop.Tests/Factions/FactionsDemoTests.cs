@@ -51,6 +51,26 @@ public class FactionsDemoTests
         Assert.DoesNotContain(Log.Entries, e => e.Level != LogLevel.Info);
     }
 
+    [Fact]
+    public void WithDebugDrawingOnTheMembersOwnSpheresReplaceTheMarkers()
+    {
+        using var host = new EngineHost(new EngineOptions { ContentRoot = RepositoryPaths.Content, Assemblies = GameAssemblies.Load() });
+        host.Boot();
+        host.LoadScene("Scenes/Demo.json");
+        host.Step(2, Frame);
+
+        DebugDraw.Enabled = true;
+        host.Step(Frame);
+
+        var markers = new List<Desktop.Demo.FactionsDemoMarker>();
+        Scenes.FindAll(true, markers);
+        Assert.All(markers, m => Assert.False(m.SceneObject.GetComponent<MeshRenderer>()!.Enabled));
+        var spheres = DebugDraw.Items.Where(i => i.Kind == DebugItemKind.Sphere && i.Filled && i.Size.x == 0.05f).ToArray();
+        Assert.Equal(6, spheres.Length);
+        Assert.Equal(2, spheres.Count(s => s.Color == Color.green with { a = 0.5f }));
+        Assert.Equal(2, spheres.Count(s => s.Color == Color.red with { a = 0.5f }));
+    }
+
     private static Color[] MarkerColours()
     {
         var markers = new List<Desktop.Demo.FactionsDemoMarker>();

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Input;
 using Tessaline.Runtime.Cameras;
 using Tessaline.Runtime.Characters;
 using Tessaline.Runtime.Common;
@@ -22,6 +23,13 @@ public class TouchDemoTests
         # a wheel notch down with the cursor in the left half: its pinch closes, so no finger steers and the zoom steps out
         20 mouse 300 360
         20 scroll -1
+        # with the touchscreen off, a left-half drag and a wheel notch do nothing
+        30 key T down
+        31 key T up
+        32 touch 0 200 300
+        33 touch 0 260 320
+        34 release 0
+        35 scroll -1
         """;
 
     [Fact]
@@ -57,6 +65,11 @@ public class TouchDemoTests
             float level = shot.Zoom.Level;
             Run(host, script, 17, 24);
             Assert.Equal(level + 0.1f, shot.Zoom.Level, 4);
+
+            (yaw, level) = (shot.Orbit.Yaw, shot.Zoom.Level);
+            Run(host, script, 25, 40);
+            Assert.Null(Touchscreen.Current);
+            Assert.Equal((yaw, level), (shot.Orbit.Yaw, shot.Zoom.Level));
             Assert.DoesNotContain(Log.Entries, e => e.Level == LogLevel.Error);
             Assert.DoesNotContain(Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("Touch"));
         }

@@ -47,6 +47,36 @@ public class ClipPlayableTests
         Assert.True(animator.Transform.Position == Vector3.zero);
     }
 
+    [Fact]
+    public void Root_motion_keys_stand_in_for_code_and_measure_each_step_in_the_roots_own_turn()
+    {
+        using var host = new EngineHost(new EngineOptions());
+        var (animator, _) = Rig();
+        var step = Hold(0f);
+        step.Length = 1f;
+        // Half a turn to the right over the first half second, then a metre along the turned heading.
+        step.RootMotionKeys = new ClipTrack
+        {
+            Keys =
+            [
+                new ClipKey { Time = 0f },
+                new ClipKey { Time = 0.5f, Rotation = new Vector3(0f, 90f, 0f) },
+                new ClipKey { Time = 1f, Position = new Vector3(1f, 0f, 0f), Rotation = new Vector3(0f, 90f, 0f) },
+            ],
+        };
+        var playable = animator.PlayClip(step, 0, 1f);
+        playable.RootMotion = true;
+
+        host.Step(Frame);
+        Assert.True(Quaternion.Angle(Quaternion.Euler(0f, 180f * Frame, 0f), animator.DeltaRotation) < 0.01f);
+        playable.Time = 0.5f;
+        host.Step(Frame);
+
+        // World +x seen from a root turned 90° right is its own forward.
+        Assert.Equal(0.1f, animator.DeltaPosition.z, 3);
+        Assert.Equal(0f, animator.DeltaPosition.x, 3);
+    }
+
     private sealed class RootMotionRecorder : Component
     {
         public readonly List<Vector3> Deltas = new();

@@ -73,6 +73,25 @@ public class TokenTests
     }
 
     [Fact]
+    public void ATokenWithoutPointsJoinsItsFactionsWithZeroUnderOneWarning()
+    {
+        using var world = new FactionWorld();
+        var (a, b) = (NewFaction("A"), NewFaction("B"));
+        world.Boot(a, b);
+        var member = NewMember("M", (a, 60));
+        var json = $$"""{"m_Reputation": null, "m_Factions": ["{{b.UniqueID.String}}", "{{a.UniqueID.String}}"]}""";
+        var token = Engine.Serialization.Json.FromJson<TokenFactionMember>(json)!;
+
+        new MemoryFactionMember().OnRemember(member.SceneObject, token);
+
+        Assert.Equal([b, a], member.Factions);
+        Assert.Equal(0, member.GetReputationPoints(a));
+        Assert.Equal("Hostile", member.GetFactionPoints(b)!.Stance);
+        var warning = Assert.Single(Log.Entries, e => e.Level == LogLevel.Warning);
+        Assert.Contains("'B', 'A'", warning.Message);
+    }
+
+    [Fact]
     public void ATokenOfAnotherKindOrWithoutAMemberChangesNothing()
     {
         using var world = new FactionWorld();

@@ -226,30 +226,37 @@ public sealed class Member : Component, ISpatialHash
         EventReputationStatusChange?.Invoke();
     }
 
-    /// <summary>Restores factions and points from a token; factions the token does not list lose this member.</summary>
+    /// <summary>
+    /// Restores factions and points from a token; factions the token does not list lose this member, and
+    /// listed factions without points join with 0 (one warning names them).
+    /// </summary>
     internal void Restore(TokenFactionMember token)
     {
         var known = token.FactionIds;
         var saved = token.Reputation;
-        if (known is null || saved is null) Log.Warning($"The saved factions of '{SceneObject.Name}' are incomplete; the missing parts were skipped.", this);
 
         TakeSnapshot();
         foreach (var faction in m_Snapshot)
         {
-            if (known is null || !known.Contains(faction.UniqueID.String)) faction.RemoveMember(this);
+            if (!known.Contains(faction.UniqueID.String)) faction.RemoveMember(this);
         }
         m_Snapshot.Clear();
         m_Factions.Clear();
         Reputation.Clear();
 
         var repository = Settings.From<FactionsRepository>().Factions;
-        foreach (var id in known ?? [])
+        List<string>? withoutPoints = null;
+        foreach (var id in known)
         {
             if (repository.Get(id) is not { } faction) continue;
             var points = 0;
             if (saved is not null && saved.TryGetValue(faction.Name, out var entry) && entry is not null) points = entry.Points;
-            else Log.Warning($"The saved factions of '{SceneObject.Name}' hold no points for '{faction.Name}'; it joins with 0.", this);
+            else (withoutPoints ??= new List<string>()).Add(faction.Name);
             JoinFaction(faction, points, false);
+        }
+        if (withoutPoints is not null)
+        {
+            Log.Warning($"The saved factions of '{SceneObject.Name}' hold no points for '{string.Join("', '", withoutPoints)}'; joined with 0.", this);
         }
         OnRemember();
     }

@@ -22,5 +22,6 @@ public sealed class TokenFactionMember : Token
 
     public FactionReputation? Reputation => m_Reputation;
 
-    public List<string>? FactionIds => m_Factions;
+    // Stored lists never read back as none.
+    public List<string> FactionIds => m_Factions;
 }

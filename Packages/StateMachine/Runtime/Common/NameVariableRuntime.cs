@@ -89,7 +89,7 @@ public class NameVariableRuntime : TVariableRuntime<NameVariable>
             var head = slash < 0 ? rest : rest[..slash];
             rest = slash < 0 ? ReadOnlySpan<char>.Empty : rest[(slash + 1)..].TrimStart('/');
 
-            if (!store.TryFind(head, name!, out var variable))
+            if (!store.TryFind(head, out var variable))
                 return null;
             if (rest.IsEmpty)
                 return variable;
@@ -100,10 +100,12 @@ public class NameVariableRuntime : TVariableRuntime<NameVariable>
         }
     }
 
-    // A plain name is looked up as given, without making a new string.
-    private bool TryFind(ReadOnlySpan<char> head, string whole, out NameVariable variable)
+    // A step of a path is looked up without making a new string (a store handed in with a comparer
+    // that cannot look spans up pays for one).
+    private bool TryFind(ReadOnlySpan<char> head, out NameVariable variable)
     {
-        var key = head.Length == whole.Length ? whole : head.ToString();
-        return m_Variables.TryGetValue(key, out variable!);
+        if (m_Variables.TryGetAlternateLookup<ReadOnlySpan<char>>(out var lookup))
+            return lookup.TryGetValue(head, out variable!);
+        return m_Variables.TryGetValue(head.ToString(), out variable!);
     }
 }

@@ -24,14 +24,10 @@ public class ActionsNode : BaseTessalineNode, ICreateNodeFrom<Actions>
     protected override void Process(Args args)
     {
         var self = args.Self;
-        _context = self;
-        if (!Application.IsPlaying || self is null || !CanExecute(self))
-            return;
-        var runner = CacheUtils.GetCached<ActionsRunner>(self, GUID);
-        if (runner is null || runner.IsRunning)
+        if (IdleActionsRunner(self) is not { } runner)
             return;
         OnStartRunning(self);
-        var list = CacheUtils.GetCachedData(instructions, self, GUID)!;
+        var list = CacheUtils.GetCachedData(instructions, runner.SceneObject, GUID)!;
         runner.Run(list, args.Clone, listFinished ??= OnListFinished);
     }
 

@@ -112,6 +112,19 @@ public abstract class BaseTessalineNode : BaseNode
 
     public Args GetArgs(SceneObject? fallbackTarget) => new(fallbackTarget);
 
+    /// <summary>
+    /// The self's hidden actions runner when this node may start a list there: playing, a self, the gate open
+    /// and no run of this node under way. The self is remembered first, whatever the answer.
+    /// </summary>
+    protected ActionsRunner? IdleActionsRunner(SceneObject? self)
+    {
+        _context = self;
+        if (!Application.IsPlaying || self is null || !CanExecute(self))
+            return null;
+        var runner = CacheUtils.GetCached<ActionsRunner>(self, GUID);
+        return runner is null || runner.IsRunning ? null : runner;
+    }
+
     private void DeferChildren(Args args)
     {
         if (!reportedLoop)

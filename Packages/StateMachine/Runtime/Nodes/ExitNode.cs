@@ -24,11 +24,7 @@ public class ExitNode : BaseTessalineNode
     protected override void Process(Args args)
     {
         var self = args.Self;
-        _context = self;
-        if (!Application.IsPlaying || self is null || !CanExecute(self))
-            return;
-        var runner = CacheUtils.GetCached<ActionsRunner>(self, GUID);
-        if (runner is null || runner.IsRunning)
+        if (IdleActionsRunner(self) is not { } runner)
             return;
         OnStartRunning(self);
         runner.Run(TypeExtension.Clone(instructions), args, listFinished ??= OnListFinished);

@@ -22,11 +22,7 @@ public class StartNode : BaseTessalineNode
     protected override void Process(Args args)
     {
         var self = args.Self;
-        _context = self;
-        if (!Application.IsPlaying || self is null || !CanExecute(self))
-            return;
-        var runner = CacheUtils.GetCached<ActionsRunner>(self, GUID);
-        if (runner is null || runner.IsRunning)
+        if (IdleActionsRunner(self) is not { } runner)
             return;
         OnStartRunning(self);
         // A fresh copy every run: start lists keep no state between runs.

@@ -34,7 +34,37 @@ public class NavMeshTraverseLink : Component, INavigationLinkTraverser
     [NonSerialized] private Vector3 m_LastToPosition;
     [NonSerialized] private float m_LastWidth;
 
-    public TraverseLink? TraverseLink => m_TraverseLink;
+    public TraverseLink? TraverseLink
+    {
+        get => m_TraverseLink;
+        internal set => m_TraverseLink = value;
+    }
+
+    public bool AutoUpdateLinks
+    {
+        get => m_AutoUpdateLinks;
+        internal set => m_AutoUpdateLinks = value;
+    }
+
+    /// <summary>The link's start, local to this component's transform.</summary>
+    public Vector3 FromPosition
+    {
+        get => m_FromPosition;
+        internal set => m_FromPosition = value;
+    }
+
+    public Vector3 ToPosition
+    {
+        get => m_ToPosition;
+        internal set => m_ToPosition = value;
+    }
+
+    /// <summary>The link's width before the traverse link's scale.</summary>
+    public float Width
+    {
+        get => m_Width;
+        internal set => m_Width = value;
+    }
 
     /// <summary>The handle of the registered link; not valid while none is registered.</summary>
     public OffMeshLinkHandle NavMeshLinkInstance => m_NavMeshLinkInstance;

@@ -33,6 +33,19 @@ public abstract class Traverse : Component
 
     public bool ForceGrounded => m_ForceGrounded;
 
+    /// <summary>Where a character is re-parented while on this traverse; none keeps its parent.</summary>
+    public Transform? ParentTo
+    {
+        get => m_ParentTo;
+        internal set => m_ParentTo = value;
+    }
+
+    public IReadOnlyList<Collider?> IgnoreColliders
+    {
+        get => m_IgnoreColliders ?? [];
+        internal set => m_IgnoreColliders = [.. value];
+    }
+
     public bool IsOccupied => m_CharactersUsing.Count > 0;
 
     public int CharactersUsingCount => m_CharactersUsing.Count;
@@ -72,7 +85,7 @@ public abstract class Traverse : Component
     public void RefreshCollisions(Character character, bool ignore)
     {
         if (character.Get<Collider>() is not { } collider) return;
-        foreach (Collider? other in m_IgnoreColliders ?? [])
+        foreach (Collider? other in IgnoreColliders)
         {
             if (other.IsPresent()) Physics.IgnoreCollision(collider, other!, ignore);
         }

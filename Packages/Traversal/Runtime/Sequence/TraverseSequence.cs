@@ -1,12 +1,16 @@
+using Engine;
 using Engine.Animation;
 using Tessaline.Runtime.Common;
 using Tessaline.Runtime.VisualScripting;
 
 namespace Tessaline.Runtime.Traversal;
 
-/// <summary>The timeline played beside a link's clip: position and rotation warps, a gravity span and instruction lists.</summary>
+/// <summary>
+/// The timeline played beside a link's clip: position and rotation warps, a gravity span and instruction lists.
+/// It ends at its next step once the traversal is cancelled or the character it carries is gone.
+/// </summary>
 [Serializable]
-public sealed class TraverseSequence : Sequence
+public sealed class TraverseSequence : Sequence, ICancellable
 {
     public const int TRACK_MOTION_WARPING_POSITION = 0;
     public const int TRACK_MOTION_WARPING_ROTATION = 1;
@@ -17,6 +21,7 @@ public sealed class TraverseSequence : Sequence
     [NonSerialized] private ICancellable? m_Cancellable;
     [NonSerialized] private float m_Duration;
     [NonSerialized] private AnimationClip? m_Animation;
+    [NonSerialized] private SceneObject? m_Character;
 
     public TraverseSequence() : base(
         new TrackTraverseMotionWarpingPosition(),
@@ -26,7 +31,9 @@ public sealed class TraverseSequence : Sequence
     {
     }
 
-    public override ICancellable? CancellationToken => m_Cancellable;
+    public override ICancellable? CancellationToken => this;
+
+    bool ICancellable.IsCancelled => (m_Cancellable?.IsCancelled ?? false) || (m_Character is not null && !m_Character.IsPresent());
 
     public override float Duration => m_Duration;
 
@@ -41,6 +48,7 @@ public sealed class TraverseSequence : Sequence
         m_Cancellable = cancellable;
         m_Animation = animation;
         m_Duration = duration;
+        m_Character = args.Target.IsPresent() ? args.Target : null;
         Speed = speed;
         return Run(args);
     }

@@ -1,0 +1,28 @@
+using Engine;
+using Engine.Input;
+using Engine.Serialization;
+using Tessaline.Runtime.Characters;
+using Tessaline.Runtime.Common;
+
+namespace Desktop.Demo.Melee;
+
+/// <summary>Demo glue: makes the dummies the player's target candidates, the first one primary, and Tab cycles them.</summary>
+public sealed class MeleeDemoTargets : Component
+{
+    [Serialized] private SceneObject?[] m_Candidates = [];
+
+    public Character? Character => this.Get<Character>();
+
+    protected override void OnStart()
+    {
+        if (Character is not { } character) return;
+        foreach (SceneObject? candidate in m_Candidates)
+            if (candidate.IsPresent()) character.Combat.Targets.Add(candidate!);
+        character.Combat.Targets.Cycle();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Keyboard.Current?.WasPressedThisFrame(Key.Tab) == true) Character?.Combat.Targets.Cycle();
+    }
+}

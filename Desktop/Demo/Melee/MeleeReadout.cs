@@ -1,0 +1,166 @@
+using Engine;
+using Raylib_cs;
+using Tessaline.Runtime.Characters;
+using Tessaline.Runtime.Melee;
+
+namespace Desktop.Demo.Melee;
+
+/// <summary>
+/// The melee panel: the player's attack phase, skill and combo path, the run's phase shares with the cancel
+/// window, both buffer channels against the window, the charge hold, armed strikers, window and target.
+/// Reads the stance's public state into reused buffers, so drawing allocates nothing.
+/// </summary>
+internal sealed class MeleeReadout
+{
+    private const int Font = 16;
+    private const int Line = Font + 4;
+    private const int Width = 380;
+    private const int BarHeight = 12;
+    private const int Lines = 11;
+    private static readonly Raylib_cs.Color Band = new(0, 0, 0, 150);
+    private static readonly Raylib_cs.Color Stale = new(150, 150, 150, 255);
+    private static readonly Raylib_cs.Color Fresh = new(90, 230, 110, 255);
+    private static readonly Raylib_cs.Color Closed = new(0, 0, 0, 120);
+
+    private readonly List<MeleeDemoTargets> _found = new();
+    private readonly Utf8Text _text = new(160);
+    private readonly Utf8Text _path = new(96);
+    private int _pathFor = ComboTree.NONE;
+    private MeleeDemoTargets? _player;
+
+    public void Draw(int right, int top)
+    {
+        if (!_player.IsPresent())
+        {
+            Scenes.FindAll(false, _found);
+            _player = _found.Count > 0 ? _found[0] : null;
+            _found.Clear();
+        }
+
+        if (_player?.Character is not { } character || character.Combat.GetStance(MeleeStance.ID) is not MeleeStance stance) return;
+
+        int x = right - Width;
+        int y = top;
+        Raylib.DrawRectangle(x - 8, y - 6, Width + 8, Lines * Line + BarHeight + 12, Band);
+
+        MeleePhase phase = stance.CurrentPhase;
+        _text.Clear().Append("Melee  J/click tap A  K/right hold B  L dash C  Tab target  1/2 window");
+        _text.Draw(x, y, 12, Raylib_cs.Color.RayWhite);
+        y += Line;
+        _text.Clear().Append("Phase ").Append(phase.ToString());
+        _text.Draw(x, y, Font + 4, PhaseColour(phase));
+        y += Line + 4;
+
+        Attacks attacks = stance.Attacks;
+        AttackSkill? running = attacks.Current as AttackSkill;
+        _text.Clear().Append("Skill ").Append(running?.Skill?.GetName(stance.Args!) ?? "-").Append("   ");
+        _text.Draw(x, y, Font, Raylib_cs.Color.RayWhite);
+        ComboPath(attacks).Draw(x + _text.Measure(Font), y, Font, Fresh);
+        y += Line;
+
+        DrawProgress(running, x, y);
+        y += BarHeight + 6;
+
+        Input input = stance.Input;
+        DrawChannel("Charge ", input.Charge, stance, x, y, null);
+        y += Line;
+        DrawChannel("Execute", input.Execute, stance, x, y, input.TimeBetweenExecutions);
+        y += Line;
+
+        _text.Clear().Append("Hold ");
+        if (attacks.Current is AttackCharge charge)
+        {
+            float held = stance.Now - charge.StartTime;
+            _text.Append(held, "0.00").Append(" / ").Append(charge.Timeout, "0.00").Append(" s");
+            if (held >= charge.Timeout) _text.Append("  charged");
+        }
+        else
+        {
+            _text.Append("-");
+        }
+
+        _text.Draw(x, y, Font, Raylib_cs.Color.RayWhite);
+        y += Line;
+
+        int armed = 0;
+        if (running is not null)
+            foreach (Striker striker in running.Strikers)
+                if (striker.IsPresent() && striker.Shape.IsCollecting) armed++;
+        _text.Clear().Append("Strikers armed ").Append(armed);
+        _text.Draw(x, y, Font, armed > 0 ? Fresh : Stale);
+        y += Line;
+
+        _text.Clear().Append("Window ").Append(stance.BufferWindow, "0.00").Append(" s   Target ")
+            .Append(character.Combat.Targets.Primary?.Name ?? "-");
+        _text.Draw(x, y, Font, Raylib_cs.Color.RayWhite);
+    }
+
+    private void DrawChannel(string label, InputControl channel, MeleeStance stance, int x, int y, float? between)
+    {
+        _text.Clear().Append(label).Append("  pending ");
+        Raylib_cs.Color colour = Stale;
+        if (channel.HasPending)
+        {
+            float age = stance.Now - channel.InputTime;
+            _text.Append(channel.PendingKey.ToString()).Append(" ").Append(age, "0.00").Append("/")
+                .Append(stance.BufferWindow, "0.00").Append(" s");
+            if (channel.HasInQueue) colour = Fresh;
+        }
+        else
+        {
+            _text.Append("-");
+        }
+
+        _text.Append("  used ").Append(channel.HasConsumed ? channel.ConsumeKey.ToString() : "-");
+        if (between is { } gap && gap >= 0f) _text.Append("  gap ").Append(gap, "0.00");
+        _text.Draw(x, y, Font, colour);
+    }
+
+    // Phase shares as coloured spans, the span the skill cannot be cancelled in shaded, and a cursor for now.
+    private static void DrawProgress(AttackSkill? running, int x, int y)
+    {
+        Raylib.DrawRectangle(x, y, Width - 8, BarHeight, new Raylib_cs.Color(60, 60, 60, 255));
+        if (running?.Skill is not { } skill) return;
+
+        int width = Width - 8;
+        AttackRatio ratio = running.Ratio;
+        int a = (int)(ratio.Anticipation * width);
+        int s = (int)(ratio.Strike * width);
+        Raylib.DrawRectangle(x, y, a, BarHeight, PhaseColour(MeleePhase.Anticipation));
+        Raylib.DrawRectangle(x + a, y, s, BarHeight, PhaseColour(MeleePhase.Strike));
+        Raylib.DrawRectangle(x + a + s, y, width - a - s, BarHeight, PhaseColour(MeleePhase.Recovery));
+
+        if (skill.MeleeSequence.Value.GetFirstClip<TrackMeleeCancel, ClipMeleeCancel>() is { } cancel)
+        {
+            float from = skill.MeleeSequence.GetDilated(cancel.Time, running.Speed);
+            float to = skill.MeleeSequence.GetDilated(cancel.TimeEnd, running.Speed);
+            Raylib.DrawRectangle(x + (int)(from * width), y, (int)((to - from) * width), BarHeight, Closed);
+        }
+
+        int cursor = x + (int)(Math.Clamp(running.Progress, 0f, 1f) * width);
+        Raylib.DrawRectangle(cursor - 1, y - 3, 3, BarHeight + 6, Raylib_cs.Color.RayWhite);
+    }
+
+    // Rebuilt only when the combo node changes.
+    private Utf8Text ComboPath(Attacks attacks)
+    {
+        int id = attacks.ComboId;
+        if (id == _pathFor) return _path;
+        _pathFor = id;
+        _path.Clear();
+        if (attacks.Combos is not { } tree || tree.Get(id) is not { } node) return _path;
+        foreach (ComboItemParent parent in tree.GetParentData(id)) _path.Append(parent.Key.ToString()).Append(" > ");
+        _path.Append(node.Key.ToString());
+        return _path;
+    }
+
+    private static Raylib_cs.Color PhaseColour(MeleePhase phase) => phase switch
+    {
+        MeleePhase.Charge => new Raylib_cs.Color(240, 150, 40, 255),
+        MeleePhase.Anticipation => new Raylib_cs.Color(235, 215, 70, 255),
+        MeleePhase.Strike => new Raylib_cs.Color(235, 70, 60, 255),
+        MeleePhase.Recovery => new Raylib_cs.Color(80, 170, 240, 255),
+        MeleePhase.Reaction => new Raylib_cs.Color(180, 100, 230, 255),
+        _ => Stale,
+    };
+}

@@ -1,0 +1,107 @@
+using Desktop.Demo.Melee;
+using Engine;
+using Key = Engine.Input.Key;
+using Tessaline.Runtime.Characters;
+using Tessaline.Runtime.Melee;
+
+namespace Desktop.Tests.Melee;
+
+/// <summary>The melee arena, loaded headless from Content/ with the program's assemblies, played through its keys.</summary>
+public sealed class MeleeDemoTests : IDisposable
+{
+    private const float Frame = 1f / 60f;
+
+    private readonly string _data = Path.Combine(Path.GetTempPath(), "melee-demo-" + Guid.NewGuid().ToString("N"));
+    private readonly EngineHost _host;
+    private readonly Character _player;
+    private readonly List<string> _phases = new();
+    private readonly List<string> _skills = new();
+    private readonly List<int> _armedOutsideStrike = new();
+
+    public MeleeDemoTests()
+    {
+        _host = new EngineHost(new EngineOptions
+        {
+            ContentRoot = RepositoryPaths.Content,
+            DataRoot = _data,
+            Assemblies = GameAssemblies.Load(),
+        });
+        _host.Boot();
+        Assert.True(_host.LoadScene("Scenes/Melee.json").IsValid, string.Join("\n", Log.Entries.Select(e => e.Message)));
+        var found = new List<MeleeDemoTargets>();
+        Scenes.FindAll(false, found);
+        _player = Assert.Single(found).Character!;
+        Frames(2);
+    }
+
+    private MeleeStance Stance => _player.Combat.RequestStance<MeleeStance>();
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        if (Directory.Exists(_data)) Directory.Delete(_data, recursive: true);
+    }
+
+    [Fact]
+    public void TapsChainTheSlashesAndAHeldKeyPlaysTheHeavySlash()
+    {
+        Assert.True(_player.Combat.Weapons[0].Prop.IsPresent());
+        Assert.Equal("Dummy 1", _player.Combat.Targets.Primary?.Name);
+
+        // Taps buffered during each strike chain on at the next recovery.
+        Tap(Key.J);
+        Frames(18);
+        Tap(Key.J);
+        Frames(43);
+        Tap(Key.J);
+        Frames(100);
+        float start = _player.Transform.Position.z;
+        Hold(Key.K, 72);
+        Frames(80);
+        Tap(Key.Tab);
+        Tap(Key.L);
+        Frames(80);
+
+        Assert.Equal(["Slash 1", "Slash 2", "Slash 3", "Heavy Slash", "Dash Strike"], _skills);
+        // A buffered tap is taken at the first recovery update, so the chained skill starts within that frame.
+        Assert.Equal(["None", "Anticipation", "Strike", "Anticipation", "Strike", "Anticipation", "Strike", "Recovery", "None"],
+            _phases.Take(9));
+        Assert.Contains("Charge", _phases);
+        Assert.Empty(_armedOutsideStrike);
+        Assert.True(_player.Transform.Position.z > start + 0.5f, "the heavy slash steps forward by its root motion");
+        Assert.Equal("Dummy 2", _player.Combat.Targets.Primary?.Name);
+        Assert.DoesNotContain(Log.Entries, e => e.Level is LogLevel.Error or LogLevel.Warning);
+    }
+
+    private void Tap(Key key) => Hold(key, 2);
+
+    private void Hold(Key key, int frames)
+    {
+        _host.Input.SetKey(key, true);
+        Frames(frames);
+        _host.Input.SetKey(key, false);
+        Frames(1);
+    }
+
+    private void Frames(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            _host.Step(Frame);
+            Record();
+        }
+    }
+
+    private void Record()
+    {
+        string phase = Stance.CurrentPhase.ToString();
+        if (_phases.Count == 0 || _phases[^1] != phase) _phases.Add(phase);
+        if (Stance.Attacks.Current is AttackSkill running && running.Skill?.GetName(Stance.Args!) is { } name &&
+            (_skills.Count == 0 || _skills[^1] != name))
+            _skills.Add(name);
+
+        if (Stance.CurrentPhase != MeleePhase.Strike && Stance.Attacks.Current is AttackSkill skill &&
+            skill.Strikers.Any(s => s.IsPresent() && s.Shape.IsCollecting))
+            _armedOutsideStrike.Add(Time.FrameCount);
+    }
+}
