@@ -135,13 +135,14 @@ public sealed class FactionsBench : IBenchmark
         var check = 0;
         var warmup = Stopwatch.StartNew();
         while (warmup.ElapsedMilliseconds < WARMUP_MS) check += operation();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var clock = Stopwatch.StartNew();
-        for (var i = 0; i < count; i++) check += operation();
-        clock.Stop();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var run = Measurement.Of(() =>
+        {
+            var sum = 0;
+            for (var i = 0; i < count; i++) sum += operation();
+            check += sum;
+        });
         if (check == 0) Console.WriteLine("  error: the operation yielded nothing");
-        return (clock.Elapsed.TotalNanoseconds / count, (double)allocated / count);
+        return (run.Nanoseconds / count, (double)run.Bytes / count);
     }
 
     private static void Move(Transform transform, ref Vector3 velocity)

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Engine;
 
 namespace Bench;
@@ -22,19 +21,14 @@ public sealed class FrameLoopBench : IBenchmark
         for (var i = 0; i < Components; i++) new SceneObject($"o{i}", typeof(Spinner));
         host.Step(WarmupFrames, Delta);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var collections = GC.CollectionCount(0);
-        var clock = Stopwatch.StartNew();
-        host.Step(MeasuredFrames, Delta);
-        clock.Stop();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var run = Measurement.Of(() => host.Step(MeasuredFrames, Delta));
 
-        var frameNs = clock.Elapsed.TotalNanoseconds / MeasuredFrames;
+        var frameNs = run.Nanoseconds / MeasuredFrames;
         Console.WriteLine($"frame-loop: {Components} active components, {MeasuredFrames} frames after {WarmupFrames} warm-up frames");
         Console.WriteLine($"  time per frame:          {frameNs / 1000:F1} µs");
         Console.WriteLine($"  time per update:         {(frameNs - idle) / Components:F2} ns (frame time less an empty frame's {idle / 1000:F1} µs)");
-        Console.WriteLine($"  bytes allocated / frame: {(double)allocated / MeasuredFrames:F1}");
-        Console.WriteLine($"  gen-0 collections:       {GC.CollectionCount(0) - collections}");
+        Console.WriteLine($"  bytes allocated / frame: {(double)run.Bytes / MeasuredFrames:F1}");
+        Console.WriteLine($"  gen-0 collections:       {run.Collections}");
     }
 
     // The fixed cost of a frame with nothing in it, so the per-update figure counts only the updates.
@@ -42,9 +36,7 @@ public sealed class FrameLoopBench : IBenchmark
     {
         using var empty = new EngineHost(new EngineOptions { HasTouchscreen = false });
         empty.Step(WarmupFrames, Delta);
-        var clock = Stopwatch.StartNew();
-        empty.Step(MeasuredFrames, Delta);
-        return clock.Elapsed.TotalNanoseconds / MeasuredFrames;
+        return Measurement.Of(() => empty.Step(MeasuredFrames, Delta)).Nanoseconds / MeasuredFrames;
     }
 
     private sealed class Spinner : Component

@@ -103,9 +103,7 @@ public sealed class MeleeBench : IBenchmark
             foreach (MeleeStance stance in fighters)
                 stance.PlaySkill(sword, sword.Combo!.Get(sword.Combo.RootIds[0])!.Skill, null);
         host.Step(2, Delta);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        host.Step(frames, Delta);
-        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / frames;
+        return (double)Measurement.Of(() => host.Step(frames, Delta)).Bytes / frames;
     }
 
     private static void Charge(EngineHost host, MeleeStance stance)
@@ -153,12 +151,7 @@ public sealed class MeleeBench : IBenchmark
         return (with - without) / fighters.Length;
     }
 
-    private static double FrameNs(EngineHost host)
-    {
-        var clock = Stopwatch.StartNew();
-        host.Step(300, Delta);
-        return clock.Elapsed.TotalNanoseconds / 300;
-    }
+    private static double FrameNs(EngineHost host) => Measurement.Of(() => host.Step(300, Delta)).Nanoseconds / 300;
 
     private static double SkillStartBytes(EngineHost host, MeleeStance[] fighters, MeleeWeapon sword)
     {

@@ -41,13 +41,13 @@ public sealed class NodeModelBench : IBenchmark
         instructionClock.Reset();
         conditionClock.Reset();
         GC.Collect();
-        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < MEASURED_FRAMES; frame++)
+        long allocated = Measurement.Of(() =>
         {
-            passed += Frame(instructions, conditions, contexts, instructionClock, conditionClock);
-        }
-
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            for (int frame = 0; frame < MEASURED_FRAMES; frame++)
+            {
+                passed += Frame(instructions, conditions, contexts, instructionClock, conditionClock);
+            }
+        }).Bytes;
 
         double nodeRuns = (double)MEASURED_FRAMES * CONTEXTS * NODES;
         double nsPerInstruction = instructionClock.Elapsed.TotalNanoseconds / nodeRuns;

@@ -43,19 +43,17 @@ public sealed class PhysicsBench : IBenchmark
 
         found = 0;
         queryNs = 0;
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var collections = GC.CollectionCount(0);
-        var clock = Stopwatch.StartNew();
-        for (var frame = 0; frame < MeasuredFrames; frame++) found += Frame(host, transforms, probes, buffer, frame, ref queryNs);
-        clock.Stop();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var run = Measurement.Of(() =>
+        {
+            for (var frame = 0; frame < MeasuredFrames; frame++) found += Frame(host, transforms, probes, buffer, frame, ref queryNs);
+        });
 
         Console.WriteLine($"physics: {Colliders} colliders ({Movers} moving), {QueriesPerFrame} overlap queries per frame, {MeasuredFrames} frames after {WarmupFrames} warm-up frames");
         Console.WriteLine($"  time per query:          {queryNs / ((double)MeasuredFrames * QueriesPerFrame):F0} ns");
-        Console.WriteLine($"  time per frame:          {clock.Elapsed.TotalNanoseconds / MeasuredFrames / 1000:F1} µs (queries, moves and the physics step)");
+        Console.WriteLine($"  time per frame:          {run.Nanoseconds / MeasuredFrames / 1000:F1} µs (queries, moves and the physics step)");
         Console.WriteLine($"  colliders found / query: {(double)found / ((double)MeasuredFrames * QueriesPerFrame):F2}");
-        Console.WriteLine($"  bytes allocated / frame: {(double)allocated / MeasuredFrames:F1}");
-        Console.WriteLine($"  gen-0 collections:       {GC.CollectionCount(0) - collections}");
+        Console.WriteLine($"  bytes allocated / frame: {(double)run.Bytes / MeasuredFrames:F1}");
+        Console.WriteLine($"  gen-0 collections:       {run.Collections}");
     }
 
     private static long Frame(EngineHost host, Transform[] transforms, Vector3[] probes, Collider[] buffer, int frame, ref double queryNs)

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Engine;
 using Engine.Animation;
 using Engine.Rendering;
@@ -47,21 +46,12 @@ public sealed class PlantBagBench : IBenchmark
         var scripts = build();
         host.Step(WarmupSteps, Step);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var on = MeanFrame(host);
-        var bytes = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / MeasuredSteps;
+        var on = Measurement.Of(() => host.Step(MeasuredSteps, Step));
 
         foreach (var script in scripts) script.Enabled = false;
         host.Step(WarmupSteps, Step);
-        var off = MeanFrame(host);
-        return ((on - off) / ModelCount, bytes);
-    }
-
-    private static double MeanFrame(EngineHost host)
-    {
-        var clock = Stopwatch.StartNew();
-        host.Step(MeasuredSteps, Step);
-        return clock.Elapsed.TotalNanoseconds / MeasuredSteps;
+        var off = Measurement.Of(() => host.Step(MeasuredSteps, Step));
+        return ((on.Nanoseconds - off.Nanoseconds) / MeasuredSteps / ModelCount, (double)on.Bytes / MeasuredSteps);
     }
 
     private static List<Component> Plants()

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text;
 using Engine;
 using Orvanta.StateMachine.Runtime;
@@ -52,21 +51,21 @@ public sealed class StateMachinesBench : IBenchmark
         });
 
         // The first frame starts every runner: hidden runners and payload copies are made for each context.
-        var (firstNs, firstBytes) = Measure(() => host.Step(Delta));
+        var first = Measurement.Of(() => host.Step(Delta));
         host.Step(WarmupFrames, Delta);
 
         var hopsBefore = WaitOneFrame.Hops;
-        var (ns, bytes) = Measure(() => host.Step(MeasuredFrames, Delta));
+        var run = Measurement.Of(() => host.Step(MeasuredFrames, Delta));
         var hops = WaitOneFrame.Hops - hopsBefore;
         if (!report) return;
 
         Console.WriteLine($"state-machines: {Runners} runners on one graph, {MeasuredFrames} frames after {WarmupFrames} warm-up frames");
         Console.WriteLine($"  hopping ({CycleLength} actions nodes in a cycle, each waiting one frame):");
         Console.WriteLine($"    hops per frame:         {(double)hops / MeasuredFrames:F1}");
-        Console.WriteLine($"    time per frame:         {ns / MeasuredFrames / 1000:F1} µs");
-        Console.WriteLine($"    time per hop:           {(ns - idleNs * MeasuredFrames) / hops:F0} ns (less an empty frame's {idleNs / 1000:F1} µs)   target <= 2000 ns");
-        Console.WriteLine($"    bytes allocated / hop:  {(double)bytes / hops:F0}   target <= 1024");
-        Console.WriteLine($"  first run in a new context (start node and first hop): {firstNs / Runners / 1000:F1} µs, {(double)firstBytes / Runners:F0} bytes per context");
+        Console.WriteLine($"    time per frame:         {run.Nanoseconds / MeasuredFrames / 1000:F1} µs");
+        Console.WriteLine($"    time per hop:           {(run.Nanoseconds - idleNs * MeasuredFrames) / hops:F0} ns (less an empty frame's {idleNs / 1000:F1} µs)   target <= 2000 ns");
+        Console.WriteLine($"    bytes allocated / hop:  {(double)run.Bytes / hops:F0}   target <= 1024");
+        Console.WriteLine($"  first run in a new context (start node and first hop): {first.Nanoseconds / Runners / 1000:F1} µs, {(double)first.Bytes / Runners:F0} bytes per context");
     }
 
     private static void Waiting(string content)
@@ -75,26 +74,17 @@ public sealed class StateMachinesBench : IBenchmark
         Graph(content, "Bench/Wait", graph => Actions(graph, "Wait", new WaitUntilStopped()));
         host.Step(WarmupFrames, Delta);
 
-        var (ns, bytes) = Measure(() => host.Step(MeasuredFrames, Delta));
+        var run = Measurement.Of(() => host.Step(MeasuredFrames, Delta));
         Console.WriteLine($"  waiting ({Runners} runners inside one long instruction):");
-        Console.WriteLine($"    time per frame:         {ns / MeasuredFrames / 1000:F1} µs");
-        Console.WriteLine($"    bytes allocated / frame: {(double)bytes / MeasuredFrames:F1}   target 0");
-    }
-
-    private static (double Nanoseconds, long Bytes) Measure(Action work)
-    {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var clock = Stopwatch.StartNew();
-        work();
-        clock.Stop();
-        return (clock.Elapsed.TotalNanoseconds, GC.GetAllocatedBytesForCurrentThread() - before);
+        Console.WriteLine($"    time per frame:         {run.Nanoseconds / MeasuredFrames / 1000:F1} µs");
+        Console.WriteLine($"    bytes allocated / frame: {(double)run.Bytes / MeasuredFrames:F1}   target 0");
     }
 
     private static double MeasureEmptyFrames(string content)
     {
         using var empty = NewHost(content);
         empty.Step(WarmupFrames, Delta);
-        return Measure(() => empty.Step(MeasuredFrames, Delta)).Nanoseconds / MeasuredFrames;
+        return Measurement.Of(() => empty.Step(MeasuredFrames, Delta)).Nanoseconds / MeasuredFrames;
     }
 
     private static EngineHost NewHost(string content)

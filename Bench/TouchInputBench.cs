@@ -40,9 +40,10 @@ public sealed class TouchInputBench : IBenchmark
         latchClock.Reset();
         readClock.Reset();
         GC.Collect();
-        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < MEASURED_FRAMES; frame++) sink += Frame(host.Input, latch, values, frame, latchClock, readClock);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        long allocated = Measurement.Of(() =>
+        {
+            for (int frame = 0; frame < MEASURED_FRAMES; frame++) sink += Frame(host.Input, latch, values, frame, latchClock, readClock);
+        }).Bytes;
 
         Console.WriteLine($"touch-input: 10 slots, 3 fingers down, {values.Length} values, {MEASURED_FRAMES} frames (checksum {sink:F1})");
         Console.WriteLine($"  ns per latch:      {latchClock.Elapsed.TotalNanoseconds / MEASURED_FRAMES:F1} (target <= 1000)");

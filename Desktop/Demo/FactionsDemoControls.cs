@@ -13,7 +13,7 @@ namespace Desktop.Demo;
 /// <summary>
 /// Demo glue: makes its player the player, maps keys to faction operations and writes the factions
 /// overlay. The player walks by itself (WASD); the text is rebuilt only after a notification or once the
-/// player has moved, so a quiet frame allocates nothing.
+/// members within reach of the player change, so a quiet frame, and a walk past nobody new, allocates nothing.
 /// </summary>
 public sealed class FactionsDemoControls : Component
 {
@@ -25,6 +25,7 @@ public sealed class FactionsDemoControls : Component
     [Serialized] private SceneObject? m_Player = null;
 
     private readonly List<Member> _near = new();
+    private readonly List<Member> _nearNow = new();
     private readonly Queue<string> _log = new();
     private readonly StringBuilder _text = new();
     private readonly List<Faction> _watched = new();
@@ -103,7 +104,13 @@ public sealed class FactionsDemoControls : Component
     {
         if (_label is null || !_member.IsPresent()) return;
         var position = _member.Transform.Position;
-        if (!_dirty && (position - _shownPosition).SqrMagnitude < MOVED * MOVED) return;
+        if (!_dirty && (position - _shownPosition).SqrMagnitude >= MOVED * MOVED)
+        {
+            _shownPosition = position;
+            SpatialHashFactionMembers.Find(position, NEAR, _nearNow, _member);
+            _dirty = !_nearNow.SequenceEqual(_near);
+        }
+        if (!_dirty) return;
         _dirty = false;
         _shownPosition = position;
         _label.Text = Describe(_member);

@@ -1,12 +1,16 @@
 using Engine;
 using Engine.Input;
+using Engine.Rendering;
 using Engine.Serialization;
 using Tessaline.Runtime.Characters;
 using Tessaline.Runtime.Common;
 
 namespace Desktop.Demo.Melee;
 
-/// <summary>Demo glue: makes the dummies the player's target candidates, the first one primary, and Tab cycles them.</summary>
+/// <summary>
+/// Demo glue: makes the dummies the player's target candidates, the first one primary, and Tab cycles them;
+/// selects the sword once it is held, so debug drawing shows its striker.
+/// </summary>
 public sealed class MeleeDemoTargets : Component
 {
     [Serialized] private SceneObject?[] m_Candidates = [];
@@ -23,6 +27,9 @@ public sealed class MeleeDemoTargets : Component
 
     protected override void OnUpdate()
     {
-        if (Keyboard.Current?.WasPressedThisFrame(Key.Tab) == true) Character?.Combat.Targets.Cycle();
+        if (Character is not { } character) return;
+        if (Keyboard.Current?.WasPressedThisFrame(Key.Tab) == true) character.Combat.Targets.Cycle();
+        if (DebugDraw.Selected is null && character.Combat.Weapons.Count > 0 && character.Combat.Weapons[0].Prop is { } prop)
+            DebugDraw.Selected = prop;
     }
 }

@@ -24,7 +24,7 @@ public sealed class TraversalDemoControls : Component
 
     private const float REACH = 3f;
     private const float SHIFT = 0.6f;
-    private const string KEYS = "traversal: U cross the nearest link, Backspace cancel, F4 shift the patrol's crossing, F10 next gizmos";
+    private const string KEYS = "traversal: U cross the nearest link, Backspace cancel, F4 shift the patrol's crossing, F10 gizmos (again: the next link)";
 
     [Serialized] private TraverseLink?[] m_Links = [];
     [Serialized] private NavMeshTraverseLink? m_Patrol = null;
@@ -114,8 +114,15 @@ public sealed class TraversalDemoControls : Component
         for (int i = 0; i < waypoints.Length && i < 2; i++) waypoints[i] += side;
     }
 
+    // The first press shows debug drawing with the current selection; later presses move to the next link.
     private void SelectNextGizmos()
     {
+        if (!DebugDraw.Enabled)
+        {
+            DebugDraw.Enabled = true;
+            return;
+        }
+
         int count = m_Links.Length + 1;
         _selected = (_selected + 1) % count;
         Component? chosen = _selected < m_Links.Length ? m_Links[_selected] : m_Patrol;
@@ -126,6 +133,7 @@ public sealed class TraversalDemoControls : Component
     {
         _lastEnter = _stance?.Traverse?.SceneObject.Name ?? "-";
         Journal.Add("enter " + _lastEnter);
+        Log.Info("Traversal: enter " + _lastEnter);
         _dirty = true;
     }
 
@@ -133,6 +141,7 @@ public sealed class TraversalDemoControls : Component
     {
         _lastExit = _stance?.Traverse?.SceneObject.Name ?? "-";
         Journal.Add("exit " + _lastExit);
+        Log.Info("Traversal: exit " + _lastExit);
         _dirty = true;
     }
 

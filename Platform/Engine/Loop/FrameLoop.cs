@@ -63,14 +63,14 @@ internal sealed class FrameLoop
         {
             steps++;
             clock.InFixedStep = true;
-            RunFixedUpdates();
+            RunPass(_fixedUpdates, ComponentHooks.FixedUpdate);
             // Bodies, pushes and trigger contacts follow each fixed update pass.
             _host.State<Physics.PhysicsWorld>().Step(clock.FixedDeltaTime);
             clock.InFixedStep = false;
         }
         if (steps == MaxFixedSteps) clock.DropFixedBacklog();
 
-        RunUpdates();
+        RunPass(_updates, ComponentHooks.Update);
 
         Resume.Run();
         Tickers.Run();
@@ -78,7 +78,7 @@ internal sealed class FrameLoop
         // Animators advance and pose their objects between the resumed work and the late updates.
         _host.State<Animation.AnimationPhase>().Run(clock.DeltaTime, clock.UnscaledDeltaTime);
 
-        RunLateUpdates();
+        RunPass(_lateUpdates, ComponentHooks.LateUpdate);
 
         if (DebugDraw.Enabled) RunDebugDraws();
 
@@ -124,52 +124,23 @@ internal sealed class FrameLoop
         }
     }
 
-    private void RunFixedUpdates()
+    // Each runnable component of the pass gets the pass's hook; a throwing hook is logged and the pass goes on.
+    private static void RunPass(PassList pass, ComponentHooks hook)
     {
-        var components = _fixedUpdates.Snapshot(out var count);
+        var components = pass.Snapshot(out var count);
         for (var i = 0; i < count; i++)
         {
             var component = components[i];
             if (!component.Runnable) continue;
             try
             {
-                component.OnFixedUpdate();
-            }
-            catch (Exception e)
-            {
-                Log.Exception(e, component);
-            }
-        }
-    }
-
-    private void RunUpdates()
-    {
-        var components = _updates.Snapshot(out var count);
-        for (var i = 0; i < count; i++)
-        {
-            var component = components[i];
-            if (!component.Runnable) continue;
-            try
-            {
-                component.OnUpdate();
-            }
-            catch (Exception e)
-            {
-                Log.Exception(e, component);
-            }
-        }
-    }
-
-    private void RunLateUpdates()
-    {
-        var components = _lateUpdates.Snapshot(out var count);
-        for (var i = 0; i < count; i++)
-        {
-            var component = components[i];
-            if (!component.Runnable) continue;
-            try
-            {
-                component.OnLateUpdate();
+                switch (hook)
+                {
+                    case ComponentHooks.FixedUpdate: component.OnFixedUpdate(); break;
+                    case ComponentHooks.Update: component.OnUpdate(); break;
+                    case ComponentHooks.LateUpdate: component.OnLateUpdate(); break;
+                    default: component.OnDebugDraw(); break;
+                }
             }
             catch (Exception e)
             {
@@ -180,20 +151,7 @@ internal sealed class FrameLoop
 
     private void RunDebugDraws()
     {
-        var components = _debugDraws.Snapshot(out var count);
-        for (var i = 0; i < count; i++)
-        {
-            var component = components[i];
-            if (!component.Runnable) continue;
-            try
-            {
-                component.OnDebugDraw();
-            }
-            catch (Exception e)
-            {
-                Log.Exception(e, component);
-            }
-        }
+        RunPass(_debugDraws, ComponentHooks.DebugDraw);
         if (DebugDraw.Selected is not { IsDestroyed: false } selected) return;
         var own = selected.Components;
         for (var i = 0; i < own.Count; i++)

@@ -65,10 +65,7 @@ public static class Maths
     {
         if (deltaTime == 0f)
             return cur;
-        smoothTime = MathF.Max(0.0001f, smoothTime);
-        float omega = 2f / smoothTime;
-        float x = omega * deltaTime;
-        float decay = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
+        (smoothTime, float omega, float decay) = Spring(smoothTime, deltaTime);
         float maxChange = maxSpeed * smoothTime;
         float change = Clamp(cur - target, -maxChange, maxChange);
         float goal = target;
@@ -93,10 +90,7 @@ public static class Maths
     {
         if (deltaTime == 0f)
             return cur;
-        smoothTime = MathF.Max(0.0001f, smoothTime);
-        float omega = 2f / smoothTime;
-        float x = omega * deltaTime;
-        float decay = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
+        (smoothTime, float omega, float decay) = Spring(smoothTime, deltaTime);
         Vector3 change = Vector3.ClampMagnitude(cur - target, maxSpeed * smoothTime);
         Vector3 goal = target;
         target = cur - change;
@@ -109,5 +103,14 @@ public static class Maths
             velocity = Vector3.zero;
         }
         return output;
+    }
+
+    // The smoothing spring's rate and its decay over the step, the exponential's polynomial fit.
+    private static (float SmoothTime, float Omega, float Decay) Spring(float smoothTime, float deltaTime)
+    {
+        smoothTime = MathF.Max(0.0001f, smoothTime);
+        float omega = 2f / smoothTime;
+        float x = omega * deltaTime;
+        return (smoothTime, omega, 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x));
     }
 }

@@ -32,5 +32,9 @@ public static class NavigationMesh
         Registry?.GetLinks(results);
     }
 
+    /// <summary>Changes whenever a link is added, removed, given an owner or switched on or off; a reader that keeps
+    /// a copy of <see cref="GetLinks"/> needs a new one only then.</summary>
+    public static int Revision => Registry?.Revision ?? 0;
+
     private static OffMeshLinkRegistry? Registry => EngineHost.Current?.State<OffMeshLinkRegistry>();
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Navigation;
 
 /// <summary>One host's off-mesh links in world space, in the order they were added.</summary>
@@ -5,6 +7,9 @@ internal sealed class OffMeshLinkRegistry
 {
     private readonly List<Entry> _links = new();
     private int _lastId;
+
+    /// <summary>Moves on at every change, so readers can keep a copy of the list until it does.</summary>
+    public int Revision { get; private set; }
 
     private struct Entry
     {
@@ -17,13 +22,16 @@ internal sealed class OffMeshLinkRegistry
     public int Add(in OffMeshLink worldLink)
     {
         _links.Add(new Entry { Id = ++_lastId, WorldLink = worldLink, Active = true });
+        Revision++;
         return _lastId;
     }
 
     public void Remove(int id)
     {
         int index = IndexOf(id);
-        if (index >= 0) _links.RemoveAt(index);
+        if (index < 0) return;
+        _links.RemoveAt(index);
+        Revision++;
     }
 
     public bool Contains(int id) => IndexOf(id) >= 0;
@@ -35,6 +43,7 @@ internal sealed class OffMeshLinkRegistry
         var entry = _links[index];
         entry.Owner = owner;
         _links[index] = entry;
+        Revision++;
     }
 
     public EngineObject? GetOwner(int id)
@@ -50,15 +59,14 @@ internal sealed class OffMeshLinkRegistry
         var entry = _links[index];
         entry.Active = active;
         _links[index] = entry;
+        Revision++;
     }
 
     public void GetLinks(List<(OffMeshLinkHandle handle, OffMeshLink worldLink, bool active)> results)
     {
-        for (var i = 0; i < _links.Count; i++)
-        {
-            var entry = _links[i];
+        results.EnsureCapacity(_links.Count);
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(_links))
             results.Add((new OffMeshLinkHandle(entry.Id), entry.WorldLink, entry.Active));
-        }
     }
 
     private int IndexOf(int id)

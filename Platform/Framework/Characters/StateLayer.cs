@@ -65,8 +65,13 @@ internal sealed class StateLayer
         if (IsEnded) return;
         if (IsStopping)
         {
-            if (m_StopDelay > 0f) m_StopDelay -= deltaTime;
-            else m_FadeOutElapsed += deltaTime;
+            // What a frame has left once the stop delay runs out already counts toward the fade.
+            if (m_StopDelay > deltaTime) m_StopDelay -= deltaTime;
+            else
+            {
+                m_FadeOutElapsed += deltaTime - MathF.Max(m_StopDelay, 0f);
+                m_StopDelay = 0f;
+            }
             if (m_StopDelay <= 0f && m_FadeOutElapsed >= m_FadeOut)
             {
                 End();

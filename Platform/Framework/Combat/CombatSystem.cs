@@ -5,18 +5,27 @@ namespace Tessaline.Runtime.Characters;
 
 /// <summary>
 /// A character's combat: its stances (made on first request, updated after animation in creation order),
-/// its equipped weapons with their props, its targets, guard and poise.
+/// its equipped weapons with their props, its targets, guard, defense, poise and invincibility, and the
+/// decisions of a blow: the block and the hit reaction. Every time is the character's.
 /// </summary>
 public sealed class CombatSystem
 {
     private readonly Character m_Character;
     private readonly List<IStance> m_Stances = new();
     private readonly List<EquippedWeapon> m_Weapons = new();
+    // The shield's numbers are read for the character itself.
+    private readonly Args m_Args;
+
+    private float m_Defense;
+    private float m_DefenseTime = float.NegativeInfinity;
+    private IShield? m_DefenseShield;
 
     internal CombatSystem(Character character)
     {
         m_Character = character;
+        m_Args = new Args(character.SceneObject);
         Guard = new Guard(character);
+        Invincibility = new Invincibility(character);
     }
 
     public IReadOnlyList<EquippedWeapon> Weapons => m_Weapons;
@@ -26,6 +35,33 @@ public sealed class CombatSystem
     public Guard Guard { get; }
 
     public Poise Poise { get; } = new();
+
+    public Invincibility Invincibility { get; }
+
+    /// <summary>−∞ until the first blow of that kind, and again after a reset.</summary>
+    public float LastBlockTime { get; private set; } = float.NegativeInfinity;
+
+    public float LastParryTime { get; private set; } = float.NegativeInfinity;
+
+    public float LastBreakTime { get; private set; } = float.NegativeInfinity;
+
+    /// <summary>The active shield's defense; 0 without one.</summary>
+    public float MaximumDefense => Guard.Shield is { } shield ? MathF.Max(shield.GetDefense(m_Args), 0f) : 0f;
+
+    /// <summary>Kept between 0 and the maximum; full again whenever the active shield changes.</summary>
+    public float CurrentDefense
+    {
+        get
+        {
+            Restore();
+            return m_Defense;
+        }
+        set
+        {
+            Restore();
+            m_Defense = Math.Clamp(value, 0f, MaximumDefense);
+        }
+    }
 
     public event Action<IWeapon, SceneObject?>? EventEquip;
 
@@ -94,6 +130,65 @@ public sealed class CombatSystem
         EventUnequip?.Invoke(weapon, prop);
     }
 
+    public void ResetBlockTime() => LastBlockTime = float.NegativeInfinity;
+
+    public void ResetParryTime() => LastParryTime = float.NegativeInfinity;
+
+    public void ResetBreakTime() => LastBreakTime = float.NegativeInfinity;
+
+    /// <summary>
+    /// Asks the active shield to defend; a block or parry the skill does not allow becomes a break. Records
+    /// the hit on the guard and the time of the final kind; no shield answers for a blow it did not meet.
+    /// </summary>
+    public ShieldOutput GetBlock(ShieldInput input, Args args, bool canBlock, bool canParry, out IShield? shield)
+    {
+        shield = Guard.Shield;
+        if (shield is null) return ShieldOutput.NO_BLOCK;
+
+        float now = m_Character.Time.Now;
+        Guard.LastHitTime = now;
+        ShieldOutput result = shield.CanDefend(m_Character, args, input);
+        BlockType type = result.Type switch
+        {
+            BlockType.Block when !canBlock => BlockType.Break,
+            BlockType.Parry when !canParry => BlockType.Break,
+            _ => result.Type,
+        };
+
+        switch (type)
+        {
+            case BlockType.Block:
+                LastBlockTime = now;
+                break;
+            case BlockType.Parry:
+                LastParryTime = now;
+                break;
+            case BlockType.Break:
+                LastBreakTime = now;
+                break;
+            case BlockType.None:
+                shield = null;
+                break;
+        }
+
+        return result with { Type = type };
+    }
+
+    /// <summary>
+    /// Plays the given reaction when it can run, else the first equipped weapon's hit reaction that can, else
+    /// the character's default one; empty when none can.
+    /// </summary>
+    public ReactionOutput GetHitReaction(ReactionInput input, Args args, IReaction? reaction)
+    {
+        IReaction? chosen = reaction is not null && reaction.CanRun(m_Character, args, input) ? reaction : null;
+        for (int i = 0; chosen is null && i < m_Weapons.Count; i++)
+            if (m_Weapons[i].Weapon.HitReaction is { } weaponReaction && weaponReaction.CanRun(m_Character, args, input))
+                chosen = weaponReaction;
+        if (chosen is null && m_Character.Animation.Reaction is { } fallback && fallback.CanRun(m_Character, args, input))
+            chosen = fallback;
+        return chosen?.Run(m_Character, args, input) ?? ReactionOutput.EMPTY;
+    }
+
     internal void UpdateStances()
     {
         for (int i = 0; i < m_Stances.Count; i++) m_Stances[i].OnUpdate();
@@ -107,6 +202,29 @@ public sealed class CombatSystem
     internal void DisableStances()
     {
         for (int i = 0; i < m_Stances.Count; i++) m_Stances[i].Disable(m_Character);
+    }
+
+    // Once the cooldown after the last hit on the guard has passed, defense refills at maximum / recovery per
+    // second (at once for a recovery not above 0). Worked out when read, so no frame hook is needed.
+    private void Restore()
+    {
+        IShield? shield = Guard.Shield;
+        float now = m_Character.Time.Now;
+        float maximum = MaximumDefense;
+        if (!ReferenceEquals(shield, m_DefenseShield))
+        {
+            m_DefenseShield = shield;
+            m_Defense = maximum;
+        }
+        else if (shield is not null && m_Defense < maximum)
+        {
+            float from = MathF.Max(m_DefenseTime, Guard.LastHitTime + shield.GetCooldown(m_Args));
+            float recovery = shield.GetRecovery(m_Args);
+            if (now > from) m_Defense = recovery > 0f ? m_Defense + maximum * (now - from) / recovery : maximum;
+        }
+
+        m_Defense = Math.Clamp(m_Defense, 0f, maximum);
+        m_DefenseTime = now;
     }
 
     private int IndexOf(IWeapon weapon)

@@ -15,11 +15,13 @@ public sealed class Poise
         Maximum = armor;
     }
 
-    /// <summary>True when this damage brings the poise to 0; it never goes below 0.</summary>
+    /// <summary>
+    /// Takes at most what is left; true, with the notification, whenever nothing is left afterwards, so an
+    /// empty pool (no armor) breaks at every hit.
+    /// </summary>
     public bool Damage(float amount)
     {
-        if (Current <= 0f || !(amount > 0f)) return false;
-        Current -= MathF.Min(amount, Current);
+        Current -= Math.Clamp(amount, 0f, MathF.Max(Current, 0f));
         if (Current > 0f) return false;
         EventPoiseBreak?.Invoke();
         return true;

@@ -29,7 +29,7 @@ public class Reaction : Asset, IReaction
 
     public ReactionOutput Run(Character character, Args args, ReactionInput input)
     {
-        AnimationClip? clip = ClipFor(character, input.Direction);
+        AnimationClip? clip = ClipFor(input.Direction);
         if (clip is null) return ReactionOutput.EMPTY;
 
         float speed = (float)(m_Speed?.Get(args) ?? 1d);
@@ -38,10 +38,11 @@ public class Reaction : Asset, IReaction
         return new ReactionOutput(clip.Length, speed, m_CancelTime, m_Gravity, this);
     }
 
-    // The side the blow comes from is the dominant horizontal axis of its reversed direction, seen by the character.
-    private AnimationClip? ClipFor(Character character, Vector3 direction)
+    // The direction is already in the character's own space: the side the blow comes from is the dominant
+    // horizontal axis of its reverse, ties going to front or back.
+    private AnimationClip? ClipFor(Vector3 direction)
     {
-        Vector3 from = character.Transform.InverseTransformDirection(-direction);
+        Vector3 from = -direction;
         AnimationClip? side = from == Vector3.zero ? m_FromFront
             : MathF.Abs(from.x) > MathF.Abs(from.z) ? (from.x > 0f ? m_FromRight : m_FromLeft)
             : from.z >= 0f ? m_FromFront : m_FromBack;

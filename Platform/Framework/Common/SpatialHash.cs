@@ -20,6 +20,7 @@ public sealed class SpatialHash<T> where T : class, ISpatialHash
     private readonly Dictionary<T, Entry> m_Entries = new(ReferenceEqualityComparer.Instance);
     private readonly List<Entry> m_InOrder = new();
     private readonly Dictionary<long, List<Entry>> m_Cells = new();
+    private readonly Stack<List<Entry>> m_FreeCells = new();
     private readonly List<Entry> m_Found = new(32);
     private long m_NextOrder;
     private int m_RefreshedFrame = -1;
@@ -48,14 +49,19 @@ public sealed class SpatialHash<T> where T : class, ISpatialHash
         if (member is null || !m_Entries.Remove(member, out var entry)) return;
 
         m_InOrder.Remove(entry);
-        if (m_Cells.TryGetValue(entry.Cell, out var cell)) cell.Remove(entry);
+        Leave(entry);
     }
 
     public void Clear()
     {
         m_Entries.Clear();
         m_InOrder.Clear();
-        foreach (var cell in m_Cells.Values) cell.Clear();
+        foreach (var cell in m_Cells.Values)
+        {
+            cell.Clear();
+            m_FreeCells.Push(cell);
+        }
+        m_Cells.Clear();
     }
 
     /// <summary>Refills <paramref name="results"/> with the members within <paramref name="radius"/> of the point, in registration order.</summary>
@@ -126,7 +132,7 @@ public sealed class SpatialHash<T> where T : class, ISpatialHash
             entry.Position = entry.Member.Position;
             var cell = CellOf(entry.Position);
             if (cell == entry.Cell) continue;
-            if (m_Cells.TryGetValue(entry.Cell, out var old)) old.Remove(entry);
+            Leave(entry);
             entry.Cell = cell;
             CellList(cell).Add(entry);
         }
@@ -136,11 +142,22 @@ public sealed class SpatialHash<T> where T : class, ISpatialHash
     {
         if (!m_Cells.TryGetValue(key, out var cell))
         {
-            // Roomy from the start, so crowds moving between cells rarely grow a bucket.
-            cell = new List<Entry>(16);
+            // Emptied cells hand their buckets on, so members roaming into new cells allocate nothing once
+            // warm; new buckets are roomy, so crowds moving between cells rarely grow one.
+            cell = m_FreeCells.Count > 0 ? m_FreeCells.Pop() : new List<Entry>(16);
             m_Cells.Add(key, cell);
         }
         return cell;
+    }
+
+    // An emptied cell is dropped, so the cells kept stay as few as the members, however far they roam.
+    private void Leave(Entry entry)
+    {
+        if (!m_Cells.TryGetValue(entry.Cell, out var cell)) return;
+        cell.Remove(entry);
+        if (cell.Count > 0) return;
+        m_Cells.Remove(entry.Cell);
+        m_FreeCells.Push(cell);
     }
 
     private long CellOf(Vector3 position)

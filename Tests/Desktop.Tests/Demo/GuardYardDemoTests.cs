@@ -9,32 +9,17 @@ namespace Desktop.Tests.Demo;
 /// <summary>The demo's guard yard, loaded headless from Content/ with the program's assemblies, played through its keys.</summary>
 public sealed class GuardYardDemoTests : IDisposable
 {
-    private const float Frame = 0.02f;
-
-    private readonly string _data = Path.Combine(Path.GetTempPath(), "guard-yard-" + Guid.NewGuid().ToString("N"));
-    private readonly EngineHost _host;
+    private readonly DemoHost _demo = new();
     private readonly GuardYardControls _yard;
 
     public GuardYardDemoTests()
     {
-        _host = new EngineHost(new EngineOptions
-        {
-            ContentRoot = RepositoryPaths.Content,
-            DataRoot = _data,
-            Assemblies = GameAssemblies.Load(),
-        });
-        _host.Boot();
-        Assert.True(_host.LoadScene("Scenes/Demo.json").IsValid, string.Join("\n", Log.Entries.Select(e => e.Message)));
-        _host.Step(2, Frame);
-        _yard = Single<GuardYardControls>();
+        _demo.Step(2);
+        _yard = DemoHost.Single<GuardYardControls>();
         Assert.Equal(3, _yard.Count);
     }
 
-    public void Dispose()
-    {
-        _host.Dispose();
-        if (Directory.Exists(_data)) Directory.Delete(_data, recursive: true);
-    }
+    public void Dispose() => _demo.Dispose();
 
     [Fact]
     public void The_guards_drift_out_of_step_on_the_shared_graph_and_tire()
@@ -81,7 +66,7 @@ public sealed class GuardYardDemoTests : IDisposable
         for (int i = 0; i < 20; i++)
         {
             float before = Runner(0).Transform.Position.z;
-            _host.Step(Frame);
+            _demo.Step();
             steps.Add(Runner(0).Transform.Position.z - before);
         }
         Assert.Contains("Walk to A", Running(0));
@@ -163,28 +148,15 @@ public sealed class GuardYardDemoTests : IDisposable
         return string.Join(",", names);
     }
 
-    private void Seconds(float seconds) => _host.Step((int)MathF.Round(seconds / Frame), Frame);
+    private void Seconds(float seconds) => _demo.Seconds(seconds);
 
-    private void Press(Key key)
-    {
-        _host.Input.SetKey(key, true);
-        _host.Step(Frame);
-        _host.Input.SetKey(key, false);
-        _host.Step(Frame);
-    }
+    private void Press(Key key) => _demo.Press(key);
 
     // Keys held together for one frame.
     private void Hold(params Key[] keys)
     {
-        foreach (var key in keys) _host.Input.SetKey(key, true);
-        _host.Step(Frame);
-        foreach (var key in keys) _host.Input.SetKey(key, false);
-    }
-
-    private static T Single<T>() where T : Component
-    {
-        var found = new List<T>();
-        Scenes.FindAll(true, found);
-        return Assert.Single(found);
+        foreach (var key in keys) _demo.Input.SetKey(key, true);
+        _demo.Step();
+        foreach (var key in keys) _demo.Input.SetKey(key, false);
     }
 }

@@ -39,35 +39,33 @@ public class TouchDemoTests
         File.WriteAllText(file, Script);
         try
         {
-            using var host = new EngineHost(new EngineOptions { ContentRoot = RepositoryPaths.Content, Assemblies = GameAssemblies.Load() });
-            host.Boot();
-            Assert.True(host.LoadScene("Scenes/Demo.json").IsValid, string.Join("\n", Log.Entries.Select(e => e.Message)));
+            using var demo = new DemoHost(frame: 1f / 60f);
             var script = InputScript.Load(file);
             var switcher = TouchDemoSwitcher.Active!;
             var player = switcher.Player!;
             var shot = switcher.ShotType!;
 
-            Run(host, script, 1, 4);
+            Run(demo, script, 1, 4);
             // The player-aware values and the zoom read the player shortcut, which every demo of the scene shares.
             Assert.Same(player.SceneObject, ShortcutPlayer.Instance);
             float yaw = shot.Orbit.Yaw;
             Vector3 start = player.Transform.Position;
 
-            Run(host, script, 5, 8);
+            Run(demo, script, 5, 8);
             Assert.NotEqual(yaw, shot.Orbit.Yaw);
             Assert.Equal(start, player.Transform.Position);
 
             float orbitYaw = shot.Orbit.Yaw;
-            Run(host, script, 9, 16);
+            Run(demo, script, 9, 16);
             Assert.True((player.Transform.Position - start).Magnitude > 0.05f, $"the player stayed at {player.Transform.Position}");
             Assert.Equal(orbitYaw, shot.Orbit.Yaw);
 
             float level = shot.Zoom.Level;
-            Run(host, script, 17, 24);
+            Run(demo, script, 17, 24);
             Assert.Equal(level + 0.1f, shot.Zoom.Level, 4);
 
             (yaw, level) = (shot.Orbit.Yaw, shot.Zoom.Level);
-            Run(host, script, 25, 40);
+            Run(demo, script, 25, 40);
             Assert.Null(Touchscreen.Current);
             Assert.Equal((yaw, level), (shot.Orbit.Yaw, shot.Zoom.Level));
             Assert.DoesNotContain(Log.Entries, e => e.Level == LogLevel.Error);
@@ -82,41 +80,31 @@ public class TouchDemoTests
     [Fact]
     public void M_swaps_the_inputs_and_K_cycles_the_orbit_value()
     {
-        using var host = new EngineHost(new EngineOptions { ContentRoot = RepositoryPaths.Content, Assemblies = GameAssemblies.Load() });
-        host.Boot();
-        host.LoadScene("Scenes/Demo.json");
-        host.Step(2, 0.02f);
+        using var demo = new DemoHost();
+        demo.Step(2);
         var switcher = TouchDemoSwitcher.Active!;
         var orbit = switcher.ShotType!.Orbit.InputOrbit;
         Assert.IsType<InputValueVector2HalfLeftMobileController>(orbit.Value);
         Assert.IsType<InputValueVector2HalfRightMobileController>(switcher.Player!.Player.InputMove.Value);
 
-        Press(host, TouchDemoSwitcher.CycleKey);
+        demo.Press(TouchDemoSwitcher.CycleKey);
         Assert.IsType<InputValueVector2HalfLeftMobileControllerX>(orbit.Value);
-        Press(host, TouchDemoSwitcher.ModeKey);
+        demo.Press(TouchDemoSwitcher.ModeKey);
         Assert.IsType<InputValueVector2HalfLeftWithPlayerMobileController>(orbit.Value);
         Assert.IsType<InputValueVector2MotionPrimary>(switcher.Player.Player.InputMove.Value);
-        for (int i = 0; i < 4; i++) Press(host, TouchDemoSwitcher.CycleKey);
+        for (int i = 0; i < 4; i++) demo.Press(TouchDemoSwitcher.CycleKey);
         Assert.IsType<InputValueVector2HalfLeftWithPlayerMobileController>(orbit.Value);
-        Press(host, TouchDemoSwitcher.ModeKey);
+        demo.Press(TouchDemoSwitcher.ModeKey);
         Assert.IsType<InputValueVector2HalfLeftMobileController>(orbit.Value);
         Assert.DoesNotContain(Log.Entries, e => e.Level == LogLevel.Error);
     }
 
-    private static void Run(EngineHost host, InputScript script, int from, int to)
+    private static void Run(DemoHost demo, InputScript script, int from, int to)
     {
         for (int frame = from; frame <= to; frame++)
         {
-            script.Feed(host.Input, frame);
-            host.Step(1f / 60f);
+            script.Feed(demo.Input, frame);
+            demo.Step();
         }
-    }
-
-    private static void Press(EngineHost host, Engine.Input.Key key)
-    {
-        host.Input.SetKey(key, true);
-        host.Step(0.02f);
-        host.Input.SetKey(key, false);
-        host.Step(0.02f);
     }
 }

@@ -2,6 +2,7 @@ using Desktop.Demo.Traversal;
 using Engine;
 using Engine.Input;
 using Engine.Navigation;
+using Engine.Rendering;
 using Tessaline.Runtime.Characters;
 using Tessaline.Runtime.Common;
 using Tessaline.Runtime.Traversal;
@@ -132,6 +133,29 @@ public sealed class TraversalDemoTests : IDisposable
         Press(TraversalDemoControls.ShiftKey);
         Assert.Equal(before.x + 0.6f, PatrolLinkStart().x, 3);
         Assert.DoesNotContain(Log.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void The_replay_runs_the_chain_in_order_then_the_vault_while_the_patrol_keeps_hopping()
+    {
+        var hop = Single<TraverseLink>("Patrol Hop");
+        var crossings = 0;
+        hop.EventCharacterEnter += () => crossings++;
+        var script = InputScript.Load(Path.Combine(RepositoryPaths.Content, "Replays", "Traversal.txt"));
+
+        for (var frame = 1; frame <= 700; frame++)
+        {
+            script.Feed(_host.Input, frame);
+            _host.Step(Frame);
+        }
+
+        Assert.Equal(
+            ["enter Ledge Mantle", "exit Ledge Mantle", "enter Roof Slide", "exit Roof Slide", "enter Pole Slide", "exit Pole Slide",
+             "enter Fence Link", "exit Fence Link"],
+            _course.Journal);
+        Assert.True(crossings >= 2, $"{crossings} crossings");
+        Assert.True(DebugDraw.Enabled);
+        Assert.DoesNotContain(Log.Entries, e => e.Level >= LogLevel.Warning);
     }
 
     private static Vector3 PatrolLinkStart()

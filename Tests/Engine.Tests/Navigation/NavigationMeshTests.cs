@@ -61,6 +61,32 @@ public class NavigationMeshTests
     }
 
     [Fact]
+    public void TheRevisionMovesOnAtEveryChangeAndOnlyThen()
+    {
+        using var host = new EngineHost(new EngineOptions());
+        var seen = new List<int> { NavigationMesh.Revision };
+        void Look() => seen.Add(NavigationMesh.Revision);
+
+        var handle = NavigationMesh.AddLink(Link, Vector3.zero, Quaternion.identity);
+        Look();
+        NavigationMesh.SetOwner(handle, new SceneObject("Ledge"));
+        Look();
+        NavigationMesh.SetActive(handle, false);
+        Look();
+        NavigationMesh.GetLinks(new List<(OffMeshLinkHandle handle, OffMeshLink worldLink, bool active)>());
+        Look();
+        NavigationMesh.RemoveLink(handle);
+        Look();
+        NavigationMesh.RemoveLink(handle);
+        NavigationMesh.SetActive(handle, true);
+        Look();
+
+        Assert.Equal(seen.Count - 2, seen.Distinct().Count());
+        Assert.Equal(seen[4], seen[3]);
+        Assert.Equal(seen[6], seen[5]);
+    }
+
+    [Fact]
     public void NothingIsRegisteredWhileNotPlayingAndEachHostStartsEmpty()
     {
         using (var editing = new EngineHost(new EngineOptions { IsPlaying = false }))

@@ -3,6 +3,7 @@ using Engine.Serialization;
 using Orvanta.Runtime.Factions;
 using Tessaline.Runtime.Common;
 using Tessaline.Runtime.Variables;
+using Tests.Common;
 using static Factions.Tests.FactionWorld;
 
 namespace Factions.Tests.Saving;

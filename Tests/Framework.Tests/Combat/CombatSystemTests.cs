@@ -103,7 +103,7 @@ public class CombatSystemTests
     }
 
     [Fact]
-    public void PoiseBreaksOnceWhenDamageReachesZero()
+    public void PoiseBreaksWheneverDamageLeavesNothing()
     {
         var poise = new Poise();
         int breaks = 0;
@@ -111,10 +111,14 @@ public class CombatSystemTests
         poise.Reset(2f);
 
         Assert.False(poise.Damage(1.5f));
+        Assert.False(poise.Damage(-3f));
+        Assert.Equal(0.5f, poise.Current);
         Assert.True(poise.Damage(5f));
-        Assert.False(poise.Damage(1f));
         Assert.Equal(0f, poise.Current);
-        Assert.Equal(1, breaks);
+        // An empty pool breaks at every hit.
+        Assert.True(poise.Damage(1f));
+        Assert.Equal(0f, poise.Current);
+        Assert.Equal(2, breaks);
     }
 
     [Fact]

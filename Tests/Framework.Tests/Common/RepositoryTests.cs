@@ -1,5 +1,6 @@
 using Engine;
 using Tessaline.Runtime.Common;
+using Tests.Common;
 
 namespace Framework.Tests.Common;
 
@@ -19,7 +20,7 @@ public class RepositoryTests
     [Fact]
     public void ReadsTheAuthoredFileIntoAPerHostCopyThatIsNeverWrittenBack()
     {
-        using var content = new TempContent();
+        using var content = new TempFolder();
         content.Write(SettingsFile, Authored);
 
         using (var host = new TestHost(content.Root))
@@ -42,7 +43,7 @@ public class RepositoryTests
     [Fact]
     public void WithoutAFileTheDefaultsApply()
     {
-        using var content = new TempContent();
+        using var content = new TempFolder();
         using var host = new TestHost(content.Root);
 
         Assert.Equal(3, ArenaRepository.Get.Rounds);
@@ -53,7 +54,7 @@ public class RepositoryTests
     [Fact]
     public void AMalformedFileIsReportedAndYieldsTheDefaults()
     {
-        using var content = new TempContent();
+        using var content = new TempFolder();
         content.Write(SettingsFile, """{ "Rounds": 9, "Teams": [ """);
         using var host = new TestHost(content.Root);
 

@@ -1,5 +1,6 @@
 using Engine;
 using Tessaline.Runtime.Common;
+using Tests.Common;
 
 namespace Framework.Tests.Common;
 
@@ -67,7 +68,7 @@ public class SingletonTests
     [Fact]
     public void SurvivesSingleSceneLoadsUnlessItOptsOut()
     {
-        using var content = new TempContent();
+        using var content = new TempFolder();
         content.Write("Scenes/Empty.json", EmptyScene);
         using var host = new TestHost(content.Root);
         var kept = CounterManager.Instance!;

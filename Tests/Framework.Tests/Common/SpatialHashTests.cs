@@ -78,4 +78,32 @@ public class SpatialHashTests
         for (var i = 0; i < 50; i++) hash.Find(new Vector3(i * 2, 0, 50), 5f, results);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void MembersRoamingIntoCellsNeverVisitedReuseTheEmptiedBucketsAndAllocateNothing()
+    {
+        using var host = new TestHost();
+        var hash = new SpatialHash<Point>(cellSize: 4f);
+        // Some share a cell, some are alone in one; all walk on into fresh cells every frame or two.
+        var points = Enumerable.Range(0, 10).Select(i => new Point(i * 1.5f, 0)).ToArray();
+        foreach (var point in points) hash.Insert(point);
+        var results = new List<Point>(points.Length);
+        hash.Find(Vector3.zero, 1000f, results);
+
+        // Warm once the row has spanned the most cells it ever does.
+        long allocated = 0;
+        for (var frame = 1; frame <= 60; frame++)
+        {
+            host.Host.Step(0.02f);
+            foreach (var point in points) point.Position += new Vector3(3f, 0, 0);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            hash.Find(points[0].Position, 0.5f, results);
+            if (frame > 10) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal([points[0]], results);
+        }
+
+        Assert.Equal(0, allocated);
+        hash.Find(points[4].Position, 2f, results);
+        Assert.Equal([points[3], points[4], points[5]], results);
+    }
 }

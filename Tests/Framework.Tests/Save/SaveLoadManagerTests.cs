@@ -3,6 +3,7 @@ using Framework.Tests.Common;
 using Tessaline.Runtime.Common;
 using Tessaline.Runtime.Variables;
 using LoadMode = Tessaline.Runtime.Common.LoadMode;
+using Tests.Common;
 
 namespace Framework.Tests.Save;
 
@@ -41,6 +42,15 @@ public class SaveLoadManagerTests
     }
 
     private static EngineHost Host(string? dataRoot = null) => new(new EngineOptions { DataRoot = dataRoot });
+
+    // A lazy participant "p" holding 1, saved in slot 1.
+    private static async Task<Participant> SavedInSlotOne(List<string> journal)
+    {
+        var participant = new Participant("p", LoadMode.Lazy, journal) { Live = { Value = 1 } };
+        SaveSystem.Subscribe(participant);
+        await SaveLoadManager.Instance!.Save(1);
+        return participant;
+    }
 
     /// <summary>A lazy participant that unsubscribes another, or subscribes a newcomer, when it is loaded.</summary>
     private sealed class Meddler(string id, List<string> journal, Action meddle) : IGameSave
@@ -167,7 +177,7 @@ public class SaveLoadManagerTests
     [Fact]
     public async Task SlotsAndSharedRecordsLiveInTheirFilesUnderTheDataFolder()
     {
-        using var data = new TempContent();
+        using var data = new TempFolder();
         using var host = Host(data.Root);
         var journal = new List<string>();
         var own = new Participant("own", LoadMode.Lazy, journal) { Live = { Value = 1 } };
@@ -187,12 +197,30 @@ public class SaveLoadManagerTests
         Assert.False(manager.HasSave(4));
     }
 
+    [Fact]
+    public async Task LoadingASlotGivesSharedParticipantsTheLatestSharedRecord()
+    {
+        using var data = new TempFolder();
+        using var host = Host(data.Root);
+        var journal = new List<string>();
+        var common = new Participant("common", LoadMode.Lazy, journal, shared: true) { Live = { Value = 1 } };
+        SaveSystem.Subscribe(common);
+        var manager = SaveLoadManager.Instance!;
+        await manager.Save(1);
+        common.Live.Value = 2;
+        await manager.Save(2);
+
+        Assert.True(await manager.Load(1));
+
+        Assert.Equal(2, common.Live.Value);
+    }
+
     [Theory]
     [InlineData("{ not json")]
     [InlineData("[1, 2]")]
     public async Task AnUnreadableSlotLogsOneErrorAndChangesNothing(string text)
     {
-        using var data = new TempContent();
+        using var data = new TempFolder();
         data.Write("saves/slot-1.json", text);
         using var host = Host(data.Root);
         var journal = new List<string>();
@@ -202,19 +230,17 @@ public class SaveLoadManagerTests
 
         Assert.Empty(journal);
         Assert.False(SaveSystem.IsGameLoaded);
-        Assert.Single(Log.Entries, e => e.Level == LogLevel.Error);
+        Assert.Contains("slot-1.json", Assert.Single(Log.Entries, e => e.Level == LogLevel.Error).Message);
     }
 
     [Fact]
     public async Task AFailedWriteKeepsThePreviousSave()
     {
-        using var data = new TempContent();
+        using var data = new TempFolder();
         using var host = Host(data.Root);
         var journal = new List<string>();
-        var participant = new Participant("p", LoadMode.Lazy, journal) { Live = { Value = 1 } };
-        SaveSystem.Subscribe(participant);
+        var participant = await SavedInSlotOne(journal);
         var manager = SaveLoadManager.Instance!;
-        await manager.Save(1);
         var before = data.Read("saves/slot-1.json");
         // A folder where the temporary file goes makes the next write fail.
         Directory.CreateDirectory(Path.Combine(data.Root, "saves", "slot-1.json.tmp"));
@@ -226,6 +252,27 @@ public class SaveLoadManagerTests
         Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("previous save is kept"));
     }
 
+    [Fact]
+    public async Task ATemporaryFileLeftByAnInterruptedWriteIsIgnoredAndReplaced()
+    {
+        using var data = new TempFolder();
+        using var host = Host(data.Root);
+        var journal = new List<string>();
+        var participant = await SavedInSlotOne(journal);
+        var manager = SaveLoadManager.Instance!;
+        data.Write("saves/slot-1.json.tmp", "{\"p\": {\"Val");
+
+        Assert.True(await manager.Load(1));
+        Assert.Equal(["p 1"], journal);
+
+        participant.Live.Value = 2;
+        await manager.Save(1);
+        Assert.False(File.Exists(Path.Combine(data.Root, "saves", "slot-1.json.tmp")));
+        participant.Live.Value = 3;
+        Assert.True(await manager.Load(1));
+        Assert.Equal(2, participant.Live.Value);
+    }
+
     // The greedy participant's value before the load is 50, its reset value 1 and its saved value 2.
     [Theory]
     [InlineData("""{"greedy": {"Value": "many"}, "lazy": {"Value": 4}}""", 0, "$.Value")]
@@ -233,7 +280,7 @@ public class SaveLoadManagerTests
     [InlineData("""{"greedy": null, "lazy": {"Value": 4}}""", 50, "holds no value")]
     public async Task ADamagedRecordIsReportedWithItsFileAndPathWhileTheOthersLoad(string file, int greedyAfter, string problem)
     {
-        using var data = new TempContent();
+        using var data = new TempFolder();
         using var host = Host(data.Root);
         var journal = new List<string>();
         var greedy = new Participant("greedy", LoadMode.Greedy, journal) { Live = { Value = 1 } };
@@ -298,7 +345,7 @@ public class SaveLoadManagerTests
     [Fact]
     public async Task ValuesThatCannotBeSavedStayOutOfTheSlot()
     {
-        using var data = new TempContent();
+        using var data = new TempFolder();
         using var host = Host(data.Root);
         host.Boot();
         var first = new SceneObject("First");

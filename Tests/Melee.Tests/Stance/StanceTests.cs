@@ -123,6 +123,29 @@ public class StanceTests
     }
 
     [Fact]
+    public void ATapInTheRecoveryOfAChargedSkillReplaysThatChargeNode()
+    {
+        (MeleeRig rig, _, _, int heavy) = Combo();
+        using MeleeRig owned = rig;
+        rig.Press(MeleeKey.B);
+        rig.Step(FRAME);
+        rig.Step(1.1f);
+        rig.Tap(MeleeKey.B);
+        rig.Step(FRAME);
+        float first = rig.Running!.StartTime;
+        rig.Step(0.86f);
+        Assert.Equal(MeleePhase.Recovery, rig.Phase);
+
+        // The running node is tested first, and the last charge began long enough ago.
+        rig.Tap(MeleeKey.B);
+        rig.Step(FRAME);
+
+        Assert.Equal("Heavy", SkillName(rig));
+        Assert.Equal(heavy, rig.Stance.Attacks.ComboId);
+        Assert.True(rig.Running!.StartTime > first);
+    }
+
+    [Fact]
     public void AnAutoReleasingChargePlaysItsSkillOnceTheTimeoutElapses()
     {
         (MeleeRig rig, _, _, _) = Combo(autoRelease: true);
@@ -142,10 +165,11 @@ public class StanceTests
     {
         var rig = new MeleeRig();
         using MeleeRig owned = rig;
-        var pose = Engine.Serialization.Json.FromJson<AnimationStateClip>("{}")!;
+        var pose = Asset.Create<Engine.Animation.AnimationClip>();
+        pose.Length = 1f;
+        Assets.Register(pose, "Tests/ChargePose");
         Tessaline.Runtime.Melee.Skill heavy = MeleeRig.MakeSkill("Heavy", 1.2f,
-            "{\"m_Charge\": {\"m_State\": {\"m_Kind\": 0}, \"m_Layer\": 6}}");
-        ForceChargeState(heavy, pose);
+            "{\"m_Charge\": {\"m_State\": {\"m_Kind\": \"Clip\", \"m_Clip\": {\"$asset\": \"Tests/ChargePose\"}}, \"m_Layer\": 6}}");
         rig.Tree.AddToRoot(MeleeRig.Node(MeleeKey.B, MeleeMode.Charge, heavy));
         rig.Step(FRAME);
 
@@ -159,6 +183,11 @@ public class StanceTests
         LayerInfo layer = Assert.Single(rig.Character.States.Layers);
         Assert.True(layer.IsStopping);
         Assert.True(rig.Character.Busy.IsAvailable(Limbs.Every));
+        // 0.2 s before it fades, then the skill's 0.25 s transition out.
+        rig.Step(0.15f);
+        Assert.Single(rig.Character.States.Layers);
+        rig.Step(0.35f);
+        Assert.Empty(rig.Character.States.Layers);
     }
 
     [Fact]
@@ -265,12 +294,5 @@ public class StanceTests
         Assert.Equal(1, used);
         Assert.Null(rig.Stance.Args!.Target);
         Assert.Equal(MeleePhase.Anticipation, rig.Phase);
-    }
-
-    private static void ForceChargeState(Tessaline.Runtime.Melee.Skill skill, AnimationStateClip pose)
-    {
-        var field = typeof(SkillCharge).GetField("m_State", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!;
-        var charge = typeof(Tessaline.Runtime.Melee.Skill).GetField("m_Charge", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(skill)!;
-        field.SetValue(charge, new StateData(pose));
     }
 }

@@ -14,6 +14,7 @@ public class StrikerDrawingTests
         var fist = new SceneObject("Fist", typeof(Striker));
         fist.Transform.SetParent(rig.Character.Transform);
         DebugDraw.Enabled = true;
+        DebugDraw.Selected = fist;
 
         rig.Step(0.02f);
         Assert.Contains(DebugDraw.Items, item => item.Color == TStrikerShape.GIZMOS_COLOR_NORMAL);

@@ -11,12 +11,7 @@ public class TriggerNodeTests
     public void Each_firing_runs_the_children_once_per_context()
     {
         using var host = new TestHost();
-        var graph = new GraphBuilder();
-        var whistle = graph.Add<TriggerNode>(t => t.triggerEvent = new EventOnSignal("whistle"));
-        graph.Link(whistle, graph.Actions("wake", new RecordStep("wake")), inField: "input2");
-        graph.Exit();
-        host.LoadScene(GraphBuilder.RunnerScene(graph.Register(), "G1", "G2"));
-        host.Step();
+        var whistle = WhistleYard(host);
         var g1 = SceneLookup.Find("G1");
         g1.GetComponent<StateMachineRunner>()!.processor!.Run(new Args(g1), null);
 
@@ -50,16 +45,23 @@ public class TriggerNodeTests
     public void A_disabled_runner_keeps_its_trigger_from_running_the_children()
     {
         using var host = new TestHost();
+        WhistleYard(host);
+
+        SceneLookup.Find("G2").GetComponent<StateMachineRunner>()!.Enabled = false;
+        Signals.Raise("whistle");
+
+        Assert.Equal(["wake@G1"], Journal.Current);
+    }
+
+    /// <summary>Runners G1 and G2 on a graph whose "whistle" signal trigger runs a recording "wake" step; one frame run.</summary>
+    private static TriggerNode WhistleYard(TestHost host)
+    {
         var graph = new GraphBuilder();
         var whistle = graph.Add<TriggerNode>(t => t.triggerEvent = new EventOnSignal("whistle"));
         graph.Link(whistle, graph.Actions("wake", new RecordStep("wake")), inField: "input2");
         graph.Exit();
         host.LoadScene(GraphBuilder.RunnerScene(graph.Register(), "G1", "G2"));
         host.Step();
-
-        SceneLookup.Find("G2").GetComponent<StateMachineRunner>()!.Enabled = false;
-        Signals.Raise("whistle");
-
-        Assert.Equal(["wake@G1"], Journal.Current);
+        return whistle;
     }
 }

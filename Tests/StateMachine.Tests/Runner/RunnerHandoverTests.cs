@@ -29,4 +29,21 @@ public class RunnerHandoverTests
         Assert.Equal((6.0, 1.0), (second.Get("laps"), second.Get("alert")));
         Assert.NotNull(second.processor);
     }
+
+    [Fact]
+    public async Task Loading_never_clears_a_variable_that_cannot_be_saved()
+    {
+        using var host = new TestHost();
+        var graph = new GraphBuilder();
+        graph.Exit();
+        host.LoadScene(GraphBuilder.RunnerScene(graph.Register(), ("G1", true, Vars.Runner([Vars.Number("laps", 2), Vars.Object("buddy", 1)]))));
+        var runner = SceneLookup.Find("G1").GetComponent<StateMachineRunner>()!;
+
+        await SaveLoadManager.Instance!.Save(1);
+        runner.Set("laps", 5.0);
+        await SaveLoadManager.Instance!.Load(1);
+
+        Assert.Equal(2.0, runner.Get("laps"));
+        Assert.Same(runner.SceneObject, runner.Get("buddy"));
+    }
 }

@@ -12,6 +12,7 @@ public sealed class MeleeWeapon : TWeapon
 {
     public const float TRANSITION = 0.25f;
 
+    [Serialized] private Shield? m_Shield;
     [Serialized] private StateData m_State = default;
     [Serialized] private PropertyGetInteger m_Layer = GetDecimalInteger.Create(5);
     [Serialized] private ComboSelector m_Combos = new();
@@ -20,8 +21,13 @@ public sealed class MeleeWeapon : TWeapon
 
     public override TIcon? EditorIcon => m_EditorIcon ??= new IconMeleeSword(ColorTheme.Type.Yellow);
 
-    /// <summary>Shields arrive with hit resolution; until then a melee weapon defends with none.</summary>
-    public override IShield? Shield => null;
+    public override IShield? Shield => m_Shield.IsPresent() ? m_Shield : null;
+
+    public Shield? MeleeShield
+    {
+        get => m_Shield.IsPresent() ? m_Shield : null;
+        set => m_Shield = value;
+    }
 
     public ComboTree? Combo => m_Combos?.Get;
 

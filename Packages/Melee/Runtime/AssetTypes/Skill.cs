@@ -172,6 +172,33 @@ public sealed class Skill : Asset
 
     public void OnStrike(Args args) => m_Effects.Play(m_Effects.GetSoundStrike(args), args);
 
+    /// <summary>The hit pause, the hit sound, a pooled effect at the point and the on-hit list, in that order.</summary>
+    public void OnHit(Args args, Vector3 point, Vector3 direction)
+    {
+        if (m_Effects.HitPause)
+            TimeManager.SetTimeScale(m_Effects.HitPauseTimeScale, m_Effects.HitPauseDuration, m_Effects.HitPauseDelay, LAYER_TIME_SCALE);
+        m_Effects.Play(m_Effects.GetSoundHit(args), args);
+        if (m_Effects.GetHitEffect(args) is { } effect && effect.IsPresent())
+            PoolManager.Instance?.Pick(effect, point, SkillEffects.GetRotation(direction), SkillEffects.POOL_COUNT,
+                SkillEffects.POOL_DURATION);
+        m_OnHit?.Run(args).Forget(args.Self);
+    }
+
+    public void OnBlocked(Args args, ReactionInput input) => m_Effects.Play(m_Effects.GetSoundBlocked(args), args);
+
+    /// <summary>The parried sound; then the first equipped weapon with a parried reaction throws the attacker into it.</summary>
+    public void OnParried(Args args, ReactionInput input)
+    {
+        m_Effects.Play(m_Effects.GetSoundParried(args), args);
+        if (args.Self.Get<Character>() is not { } attacker) return;
+        foreach (EquippedWeapon equipped in attacker.Combat.Weapons)
+        {
+            if (equipped.Weapon.ParriedReaction is not { } reaction) continue;
+            attacker.Combat.RequestStance<MeleeStance>().PlayReaction(args.Target, input, reaction, false);
+            return;
+        }
+    }
+
     /// <summary>Starts the run: start list, gesture, timeline and use sound, none of them awaited.</summary>
     public void Run(Character character, float duration, AttackSpeed speeds, CancelMeleeSequence cancel, Args args)
     {

@@ -19,6 +19,9 @@ public sealed class Striker : Component
     [Serialized] private PropertyGetGameObject m_Section = GetGameObjectSelf.Create();
     [Polymorphic, Serialized] private TStrikerShape m_Shape = new StrikerSphere();
 
+    /// <summary>What a sweep answers while it cannot run: shared, never written.</summary>
+    public static readonly IReadOnlyList<StrikeOutput> EMPTY = Array.Empty<StrikeOutput>();
+
     [NonSerialized] private Args m_Args = new();
 
     public int Id => m_ID.Get.Hash;
@@ -39,11 +42,15 @@ public sealed class Striker : Component
         m_Shape.Start(section);
     }
 
-    public void OnStop()
+    /// <summary>One sweep from the last pose to the section's pose now; empty while disabled or without a section.</summary>
+    public IReadOnlyList<StrikeOutput> OnUpdate(int predictions)
     {
-        if (Section() is not { } section) return;
-        m_Shape.Stop(section);
+        if (!CanUpdate || Section() is not { } section) return EMPTY;
+        return m_Shape.Collect(section, m_LayerMask, predictions);
     }
+
+    /// <summary>Disarms the shape even when the section is gone, so nothing stays collecting.</summary>
+    public void OnStop() => m_Shape.Stop(Section() ?? Transform);
 
     protected override void OnAwake()
     {
@@ -57,9 +64,13 @@ public sealed class Striker : Component
 
     protected override void OnReset() => m_Section = GetGameObjectInstance.Create(SceneObject);
 
-    protected override void OnDebugDraw()
+    // While playing the section as resolved; in the editor the object the section names, else the striker's own.
+    protected override void OnDebugDrawSelected()
     {
-        if (Section() is { } section) m_Shape.OnDrawGizmos(section);
+        Transform? target = Application.IsPlaying
+            ? Section()
+            : m_Section?.Get(m_Args) is { } named && named.IsPresent() ? named.Transform : Transform;
+        if (target is not null) m_Shape.OnDrawGizmos(target);
     }
 
     private Transform? Section() => m_Section?.Get(m_Args) is { } section && section.IsPresent() ? section.Transform : null;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Engine;
 using Engine.Serialization;
 using Tessaline.Runtime.VisualScripting;
@@ -112,17 +113,32 @@ public abstract class BaseTessalineNode : BaseNode
 
     public Args GetArgs(SceneObject? fallbackTarget) => new(fallbackTarget);
 
-    /// <summary>
-    /// The self's hidden actions runner when this node may start a list there: playing, a self, the gate open
-    /// and no run of this node under way. The self is remembered first, whatever the answer.
-    /// </summary>
-    protected ActionsRunner? IdleActionsRunner(SceneObject? self)
+    /// <summary>Whether this node may run on the self: playing, a self, and the gate open. The self is remembered
+    /// first, whatever the answer.</summary>
+    protected bool MayRunOn([NotNullWhen(true)] SceneObject? self)
     {
         _context = self;
-        if (!Application.IsPlaying || self is null || !CanExecute(self))
+        return Application.IsPlaying && self is not null && CanExecute(self);
+    }
+
+    /// <summary>The self's hidden actions runner when this node may start a list there (<see cref="MayRunOn"/>) and
+    /// no run of this node is under way.</summary>
+    protected ActionsRunner? IdleActionsRunner(SceneObject? self)
+    {
+        if (!MayRunOn(self))
             return null;
         var runner = CacheUtils.GetCached<ActionsRunner>(self, GUID);
         return runner is null || runner.IsRunning ? null : runner;
+    }
+
+    /// <summary>Runs a fresh copy of the list on the self's idle runner: start and exit lists keep no state between runs.</summary>
+    protected void RunFreshCopy(InstructionList list, Args args, Action<SceneObject, Args> onFinish)
+    {
+        var self = args.Self;
+        if (IdleActionsRunner(self) is not { } runner)
+            return;
+        OnStartRunning(self);
+        runner.Run(TypeExtension.Clone(list), args, onFinish);
     }
 
     private void DeferChildren(Args args)

@@ -19,8 +19,7 @@ public class BranchNode : BaseTessalineNode
     protected override void Process(Args args)
     {
         var self = args.Self;
-        _context = self;
-        if (!Application.IsPlaying || self is null || !CanExecute(self))
+        if (!MayRunOn(self))
             return;
         var runner = CacheUtils.GetCached<BranchRunner>(self, GUID);
         if (runner is null || runner.IsRunning)

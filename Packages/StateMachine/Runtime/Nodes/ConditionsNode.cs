@@ -21,8 +21,7 @@ public class ConditionsNode : BaseTessalineNode
     protected override void Process(Args args)
     {
         var self = args.Self;
-        _context = self;
-        if (!Application.IsPlaying || self is null || !CanExecute(self))
+        if (!MayRunOn(self))
             return;
         // Already running here: a synchronous loop came back to this node.
         if (IsContextRunning.Contains(NodeId(self)))

@@ -27,10 +27,9 @@ public class RelayNode : BaseTessalineNode
     protected override void Process(Args args)
     {
         var self = args.Self;
-        _context = self;
         output = input;
         outputIndex = 0;
-        if (!Application.IsPlaying || self is null || !CanExecute(self))
+        if (!MayRunOn(self))
             return;
         OnStartRunning(self);
         RunChildNodes(args);

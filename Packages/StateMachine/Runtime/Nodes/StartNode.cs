@@ -19,15 +19,7 @@ public class StartNode : BaseTessalineNode
     public override bool deletable => false;
     public override bool isRenamable => false;
 
-    protected override void Process(Args args)
-    {
-        var self = args.Self;
-        if (IdleActionsRunner(self) is not { } runner)
-            return;
-        OnStartRunning(self);
-        // A fresh copy every run: start lists keep no state between runs.
-        runner.Run(TypeExtension.Clone(instructions), args, listFinished ??= OnListFinished);
-    }
+    protected override void Process(Args args) => RunFreshCopy(instructions, args, listFinished ??= OnListFinished);
 
     private void OnListFinished(SceneObject context, Args args)
     {

@@ -29,8 +29,7 @@ public class StateMachineNode : BaseTessalineNode, ICreateNodeFrom<StateMachineA
     protected override void Process(Args args)
     {
         var self = args.Self;
-        _context = self;
-        if (!Application.IsPlaying || stateMachine is null || self is null || !CanExecute(self))
+        if (!MayRunOn(self) || stateMachine is null)
             return;
         OnStartRunning(self);
         new StateMachineGraphProcessor(stateMachine, self).Run(args.Clone, RunChildNodes);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Engine;
 using Engine.Navigation;
 
@@ -19,6 +20,7 @@ public sealed class NavigationAgent : Component
     public float Speed = 3f;
 
     [NonSerialized] private readonly List<(OffMeshLinkHandle handle, OffMeshLink worldLink, bool active)> m_Links = new();
+    [NonSerialized] private int m_LinksRevision = -1;
     [NonSerialized] private Character? m_Character;
     [NonSerialized] private int m_Waypoint;
     [NonSerialized] private int m_Crossing;
@@ -56,22 +58,37 @@ public sealed class NavigationAgent : Component
 
     private bool TryHandOver(Character character, Vector3 position)
     {
-        NavigationMesh.GetLinks(m_Links);
-        foreach ((OffMeshLinkHandle handle, OffMeshLink link, bool active) in m_Links)
+        int revision = NavigationMesh.Revision;
+        if (revision != m_LinksRevision)
         {
-            if (!active || handle == m_HandedOver || Vector3.Distance(position, link.StartPosition) > LINK_RADIUS) continue;
-            if (NavigationMesh.GetOwner(handle) is not INavigationLinkTraverser traverser) continue;
+            NavigationMesh.GetLinks(m_Links);
+            m_LinksRevision = revision;
+        }
 
-            m_HandedOver = handle;
-            m_HandedOverStart = link.StartPosition;
-            m_IsCrossing = true;
-            int crossing = ++m_Crossing;
-            character.Motion.StopToDirection(PRIORITY);
-            traverser.Traverse(character, () => OnCrossed(crossing)).Forget(this);
+        // By reference: every link is looked at each frame, and copying each one would cost more than the test.
+        foreach (ref readonly var found in CollectionsMarshal.AsSpan(m_Links))
+        {
+            if (!found.active || found.handle == m_HandedOver) continue;
+            if ((found.worldLink.StartPosition - position).SqrMagnitude > LINK_RADIUS * LINK_RADIUS) continue;
+            if (NavigationMesh.GetOwner(found.handle) is not INavigationLinkTraverser traverser) continue;
+
+            HandOver(character, found.handle, found.worldLink.StartPosition, traverser);
             return true;
         }
 
         return false;
+    }
+
+    // Apart from the loop over the links, so the callback's closure is made only when a crossing starts,
+    // not for every link looked at each frame.
+    private void HandOver(Character character, OffMeshLinkHandle handle, Vector3 start, INavigationLinkTraverser traverser)
+    {
+        m_HandedOver = handle;
+        m_HandedOverStart = start;
+        m_IsCrossing = true;
+        int crossing = ++m_Crossing;
+        character.Motion.StopToDirection(PRIORITY);
+        traverser.Traverse(character, () => OnCrossed(crossing)).Forget(this);
     }
 
     private void OnCrossed(int crossing)

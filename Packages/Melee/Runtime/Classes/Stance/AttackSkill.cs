@@ -14,6 +14,7 @@ public sealed class AttackSkill : TAttackState
 {
     private readonly HashSet<int> m_HitsBuffer = new();
     private readonly List<Striker> m_Strikers = new();
+    private readonly List<StrikeOutput> m_Candidates = new();
 
     private float m_StartTime;
     private CancelMeleeSequence m_Cancel = new();
@@ -151,7 +152,8 @@ public sealed class AttackSkill : TAttackState
         MeleePhase phase = Phase;
         if (phase == m_PreviousPhase)
         {
-            if (phase == MeleePhase.Recovery) UpdateRecoveryInput();
+            if (phase == MeleePhase.Strike) OnUpdatePhaseStrike();
+            else if (phase == MeleePhase.Recovery) UpdateRecoveryInput();
             return;
         }
 
@@ -167,6 +169,7 @@ public sealed class AttackSkill : TAttackState
                 break;
             case MeleePhase.Strike:
                 OnEnterPhaseStrike(skill);
+                OnUpdatePhaseStrike();
                 break;
             case MeleePhase.Recovery:
                 OnEnterPhaseRecovery(skill);
@@ -220,6 +223,102 @@ public sealed class AttackSkill : TAttackState
 
         EventStrike?.Invoke();
     }
+
+    /// <summary>
+    /// The strike step: gathers what the armed strikers touched since the last update and resolves each
+    /// object once per run: its triggers hear the hit, then it dodges, is passed over, defends or takes it.
+    /// </summary>
+    private void OnUpdatePhaseStrike()
+    {
+        // Captured first: a parry, or a script of a hit object replaying a skill, may change this state mid-step.
+        if (Skill is not { } skill) return;
+        Character attacker = Character;
+        SceneObject self = attacker.SceneObject;
+        Gather(skill, self);
+
+        for (int i = 0; i < m_Candidates.Count; i++)
+        {
+            (SceneObject target, Vector3 point) = (m_Candidates[i].GameObject!, m_Candidates[i].Point);
+            Resolve(skill, attacker, self, target, point);
+            m_HitsBuffer.Add(target.InstanceId);
+        }
+    }
+
+    // The first striker and the first sample win; the attacker never hits itself or what it carries.
+    private void Gather(Skill skill, SceneObject self)
+    {
+        m_Candidates.Clear();
+        int predictions = Math.Max(skill.Strike.Predictions, 1);
+        foreach (Striker striker in m_Strikers)
+        {
+            if (!striker.IsPresent()) continue;
+            IReadOnlyList<StrikeOutput> outputs = striker.OnUpdate(predictions);
+            for (int i = 0; i < outputs.Count; i++)
+            {
+                if (outputs[i].GameObject is not { } hit || !hit.IsPresent()) continue;
+                if (hit.Transform.IsChildOf(self.Transform) || m_HitsBuffer.Contains(hit.InstanceId)) continue;
+                if (TStrikerShape.Contains(m_Candidates, hit)) continue;
+                m_Candidates.Add(outputs[i]);
+            }
+        }
+    }
+
+    private static void Resolve(Skill skill, Character attacker, SceneObject self, SceneObject target, Vector3 point)
+    {
+        var args = new Args(self, target);
+        if (!skill.CanHit(args)) return;
+
+        Trigger.SendCommand(target, new CommandArgs(EventMeleeHit.COMMAND_HIT, self));
+
+        // The blow's direction, seen from the hit object.
+        Vector3 direction = target.Transform.InverseTransformDirection(attacker.Transform.TransformDirection(Axis(skill.Strike.Direction)));
+        float power = skill.GetPower(args);
+        var query = new ShieldInput(direction, point, power);
+        var input = new ReactionInput(direction, power);
+
+        if (target.Get<Character>() is not { } defender)
+        {
+            if (target.Get<CanHit>() is { } canHit && canHit.AllowHits(attacker)) skill.OnHit(args, point, direction);
+            return;
+        }
+
+        if (defender.Combat.Invincibility.IsInvincible) return;
+
+        MeleeStance stance = defender.Combat.RequestStance<MeleeStance>();
+        bool canBlock = skill.CanBlock(args);
+        bool canParry = skill.CanParry(args);
+        ShieldOutput result = defender.Combat.GetBlock(query, args, canBlock, canParry, out IShield? shield);
+        switch (result.Type)
+        {
+            case BlockType.None:
+            case BlockType.Break:
+                skill.OnHit(args, point, direction);
+                break;
+            case BlockType.Block:
+                skill.OnBlocked(args, input);
+                break;
+            case BlockType.Parry:
+                skill.OnParried(args, input);
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(result), result.Type, null);
+        }
+
+        if (shield is not null) shield.OnDefend(new Args(target, self), result, input);
+        else stance.Hit(attacker, input, skill);
+    }
+
+    private static Vector3 Axis(MeleeDirection direction) => direction switch
+    {
+        MeleeDirection.None => Vector3.zero,
+        MeleeDirection.Left => Vector3.left,
+        MeleeDirection.Right => Vector3.right,
+        MeleeDirection.Forward => Vector3.forward,
+        MeleeDirection.Backwards => Vector3.back,
+        MeleeDirection.Upwards => Vector3.up,
+        MeleeDirection.Downwards => Vector3.down,
+        _ => throw new ArgumentOutOfRangeException(nameof(direction), direction, null),
+    };
 
     private void OnEnterPhaseRecovery(Skill skill)
     {

@@ -108,6 +108,20 @@ public sealed class MeleeStance : TStance
 
     public void ResetHitsBuffer() => m_Attacks.ResetHitsBuffer();
 
+    /// <summary>
+    /// The defender's side of a blow no shield met: a synchronized skill's target already reacts; in the
+    /// middle of its own attack the character reacts only once its poise breaks.
+    /// </summary>
+    public void Hit(Character attacker, ReactionInput input, Skill skill)
+    {
+        if (skill.SyncReaction is not null) return;
+        var args = new Args(Character.SceneObject, attacker.SceneObject);
+        if (CurrentPhase is MeleePhase.Anticipation or MeleePhase.Strike or MeleePhase.Recovery &&
+            !Character.Combat.Poise.Damage(skill.GetPoiseDamage(args)))
+            return;
+        m_Attacks.ToReact(attacker.SceneObject, null, input, true);
+    }
+
     private void OnChangeTarget(SceneObject? target) => Args?.ChangeTarget(target);
 
     private void OnUseCharge(MeleeKey key) => EventInputCharge?.Invoke(key);

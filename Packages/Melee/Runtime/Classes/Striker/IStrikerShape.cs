@@ -9,5 +9,7 @@ public interface IStrikerShape
 
     void Stop(Transform transform);
 
+    IReadOnlyList<StrikeOutput> Collect(Transform transform, int layerMask, int predictions);
+
     void OnDrawGizmos(Transform transform);
 }

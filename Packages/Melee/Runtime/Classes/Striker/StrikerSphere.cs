@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Physics;
 using Engine.Serialization;
 using Tessaline.Runtime.Common;
 
@@ -19,6 +20,11 @@ public sealed class StrikerSphere : TStrikerShape
     public override Vector3 Rotation => Vector3.zero;
 
     public float Radius => m_Radius;
+
+    protected override int Cast(Vector3 position, Quaternion rotation, int layerMask) =>
+        Physics.OverlapSphere(position, m_Radius, HITS, layerMask, TriggerQuery.Ignore);
+
+    protected override Vector3 GetPoint(SceneObject hit, Vector3 position, Quaternion rotation) => position;
 
     protected override void DrawGizmos(Vector3 position, Quaternion rotation) =>
         DebugDrawExtensions.Octahedron(position, rotation, m_Radius, 4);

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Physics;
 using Engine.Rendering;
 using Tessaline.Runtime.Common;
 
@@ -6,12 +7,16 @@ namespace Tessaline.Runtime.Melee;
 
 /// <summary>
 /// A hit shape placed on a section's transform. It remembers its pose at the previous and the current
-/// update, so a sweep can sample the way between them.
+/// update, and a sweep samples the way between them, so a fast swing cannot leap over what lies between two
+/// frames.
 /// </summary>
 [Title("Shape")]
 [Serializable]
 public abstract class TStrikerShape : IStrikerShape
 {
+    /// <summary>Shared by every shape: each query is read by the same sweep before the next one runs.</summary>
+    protected static readonly Collider[] HITS = new Collider[25];
+
     public static readonly Color GIZMOS_COLOR_NORMAL = new(1f, 1f, 0f, 0.1f);
     public static readonly Color GIZMOS_COLOR_COLLECT = new(0f, 1f, 0f, 0.5f);
     public static readonly Color GIZMOS_COLOR_PREDICTED = new(0f, 0f, 1f, 0.2f);
@@ -26,6 +31,9 @@ public abstract class TStrikerShape : IStrikerShape
     [NonSerialized] protected Quaternion m_PreviousRotation = Quaternion.identity;
     [NonSerialized] protected int m_Predictions;
     [NonSerialized] protected bool m_IsCollecting;
+
+    // One list per shape, refilled by each sweep: callers read it at once.
+    [NonSerialized] private readonly List<StrikeOutput> m_Outputs = new();
 
     /// <summary>Offset in the section's local space.</summary>
     public abstract Vector3 Position { get; }
@@ -45,13 +53,50 @@ public abstract class TStrikerShape : IStrikerShape
 
     public virtual void Stop(Transform transform) => m_IsCollecting = false;
 
+    /// <summary>
+    /// Sweeps from the last pose to the transform's pose now over predictions + 1 samples, and stops at the
+    /// first sample that repeats the one before it. Each object is reported once, with its first point.
+    /// </summary>
+    public virtual IReadOnlyList<StrikeOutput> Collect(Transform transform, int layerMask, int predictions)
+    {
+        m_Predictions = predictions;
+        m_PreviousPosition = m_CurrentPosition;
+        m_PreviousRotation = m_CurrentRotation;
+        (m_CurrentPosition, m_CurrentRotation) = PoseFor(transform);
+
+        m_Outputs.Clear();
+        if (m_Predictions < 0) return m_Outputs;
+
+        Vector3 lastPosition = default;
+        Quaternion lastRotation = Quaternion.identity;
+        for (int i = 0; i <= m_Predictions; i++)
+        {
+            float t = i / (float)m_Predictions;
+            Vector3 position = GetPosition(t);
+            Quaternion rotation = GetRotation(t);
+            if (i > 0 && IsSame(position, rotation, lastPosition, lastRotation)) break;
+
+            int count = Cast(position, rotation, layerMask);
+            for (int j = 0; j < count; j++)
+            {
+                SceneObject hit = HITS[j].SceneObject;
+                if (Contains(m_Outputs, hit)) continue;
+                m_Outputs.Add(new StrikeOutput(hit, GetPoint(hit, position, rotation)));
+            }
+
+            (lastPosition, lastRotation) = (position, rotation);
+        }
+
+        return m_Outputs;
+    }
+
     public virtual void OnDrawGizmos(Transform transform)
     {
         if (!transform.IsPresent()) return;
-        if (!m_IsCollecting)
+        if (!Application.IsPlaying || !m_IsCollecting)
         {
             (Vector3 position, Quaternion rotation) = PoseFor(transform);
-            Draw(GIZMOS_COLOR_NORMAL, position, rotation);
+            Draw(Application.IsPlaying ? GIZMOS_COLOR_NORMAL : GIZMOS_COLOR_COLLECT, position, rotation);
             return;
         }
 
@@ -85,9 +130,22 @@ public abstract class TStrikerShape : IStrikerShape
         return Quaternion.Lerp(m_PreviousRotation, m_CurrentRotation, t);
     }
 
+    public static bool Contains(IReadOnlyList<StrikeOutput> candidates, SceneObject gameObject)
+    {
+        for (int i = 0; i < candidates.Count; i++)
+            if (ReferenceEquals(candidates[i].GameObject, gameObject)) return true;
+        return false;
+    }
+
+    /// <summary>One overlap query at one sampled pose into <see cref="HITS"/>; answers how many it filled.</summary>
+    protected abstract int Cast(Vector3 position, Quaternion rotation, int layerMask);
+
+    /// <summary>The contact point for one hit object at that pose.</summary>
+    protected abstract Vector3 GetPoint(SceneObject hit, Vector3 position, Quaternion rotation);
+
     protected abstract void DrawGizmos(Vector3 position, Quaternion rotation);
 
-    protected static bool IsSame(Vector3 positionA, Quaternion rotationA, Vector3 positionB, Quaternion rotationB) =>
+    private static bool IsSame(Vector3 positionA, Quaternion rotationA, Vector3 positionB, Quaternion rotationB) =>
         (positionA - positionB).SqrMagnitude < SAME_POSITION && Quaternion.Dot(rotationA, rotationB) > SAME_ROTATION;
 
     // The section's scale and rotation apply to the offset; the shape then takes the section's rotation.

@@ -24,6 +24,9 @@ public sealed class TraverseLinkTypePointToPoint : TraverseLinkType
     [Serialized] private Vector3 m_LocalRotationB = Vector3.zero;
     [Serialized] private float m_Width;
 
+    [NonSerialized] private EulerRotation m_RotationACache;
+    [NonSerialized] private EulerRotation m_RotationBCache;
+
     public TraverseLinkTypePointToPoint() { }
 
     public TraverseLinkTypePointToPoint(Vector3 positionA, Vector3 positionB, float width) : this()
@@ -42,19 +45,23 @@ public sealed class TraverseLinkTypePointToPoint : TraverseLinkType
 
     public override Vector3 GetLocalPositionB(Character character, TraverseLink traverseLink)
     {
-        Transform link = traverseLink.Transform;
         Vector3 start = Start(character, traverseLink, out float fraction);
-        if (traverseLink.Motion is null) return link.InverseTransformPoint(start);
-
-        Vector3 half = new(m_Width * 0.5f, 0f, 0f);
-        Vector3 b1 = link.TransformPoint(m_LocalPositionB - half);
-        Vector3 b2 = link.TransformPoint(m_LocalPositionB + half);
-        return link.InverseTransformPoint(b1 + (b2 - b1) * fraction);
+        return traverseLink.Transform.InverseTransformPoint(traverseLink.Motion is null ? start : End(traverseLink.Transform, fraction));
     }
 
-    public override Quaternion GetLocalRotationA(Character character, TraverseLink traverseLink) => Quaternion.Euler(m_LocalRotationA);
+    public override Quaternion GetLocalRotationA(Character character, TraverseLink traverseLink) => m_RotationACache.Of(m_LocalRotationA);
 
-    public override Quaternion GetLocalRotationB(Character character, TraverseLink traverseLink) => Quaternion.Euler(m_LocalRotationB);
+    public override Quaternion GetLocalRotationB(Character character, TraverseLink traverseLink) => m_RotationBCache.Of(m_LocalRotationB);
+
+    // One anchor and one measure of the band serve both ends, so the start is worked out once.
+    public override TraverseLinkData ToTraverseLinkData(Character character, TraverseLink traverseLink)
+    {
+        Transform link = traverseLink.Transform;
+        Vector3 start = Start(character, traverseLink, out float fraction);
+        Vector3 end = traverseLink.Motion is null ? start : End(link, fraction);
+        return new TraverseLinkData(link.InverseTransformPoint(start), link.InverseTransformPoint(end),
+            GetLocalRotationA(character, traverseLink), GetLocalRotationB(character, traverseLink));
+    }
 
     public override void OnDrawGizmos(Transform transform)
     {
@@ -69,6 +76,15 @@ public sealed class TraverseLinkTypePointToPoint : TraverseLinkType
 
         Vector3 half = new(m_Width * 0.5f, 0f, 0f);
         DrawRectangleOutline(transform, m_LocalPositionA - half, m_LocalPositionA + half, m_LocalPositionB + half, m_LocalPositionB - half);
+    }
+
+    // The point at the same fraction across the band at B.
+    private Vector3 End(Transform link, float fraction)
+    {
+        Vector3 half = new(m_Width * 0.5f, 0f, 0f);
+        Vector3 b1 = link.TransformPoint(m_LocalPositionB - half);
+        Vector3 b2 = link.TransformPoint(m_LocalPositionB + half);
+        return b1 + (b2 - b1) * fraction;
     }
 
     // The start in world space, and its fraction across the band at A.

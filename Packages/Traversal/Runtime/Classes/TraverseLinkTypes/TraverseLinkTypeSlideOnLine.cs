@@ -22,6 +22,9 @@ public sealed class TraverseLinkTypeSlideOnLine : TraverseLinkType
     [Serialized] private Vector3 m_LocalRotationA = Vector3.zero;
     [Serialized] private Vector3 m_LocalRotationB = Vector3.zero;
 
+    [NonSerialized] private EulerRotation m_RotationACache;
+    [NonSerialized] private EulerRotation m_RotationBCache;
+
     public TraverseLinkTypeSlideOnLine() { }
 
     public TraverseLinkTypeSlideOnLine(Vector3 positionA, Vector3 positionB) : this()
@@ -58,9 +61,9 @@ public sealed class TraverseLinkTypeSlideOnLine : TraverseLinkType
 
     public override Vector3 GetLocalPositionB(Character character, TraverseLink traverseLink) => m_LocalPositionB;
 
-    public override Quaternion GetLocalRotationA(Character character, TraverseLink traverseLink) => Quaternion.Euler(m_LocalRotationA);
+    public override Quaternion GetLocalRotationA(Character character, TraverseLink traverseLink) => m_RotationACache.Of(m_LocalRotationA);
 
-    public override Quaternion GetLocalRotationB(Character character, TraverseLink traverseLink) => Quaternion.Euler(m_LocalRotationB);
+    public override Quaternion GetLocalRotationB(Character character, TraverseLink traverseLink) => m_RotationBCache.Of(m_LocalRotationB);
 
     public override void OnDrawGizmos(Transform transform)
     {

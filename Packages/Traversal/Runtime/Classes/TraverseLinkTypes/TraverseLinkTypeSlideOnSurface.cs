@@ -27,6 +27,9 @@ public sealed class TraverseLinkTypeSlideOnSurface : TraverseLinkType
     [Serialized] private Vector3 m_RotationA = Vector3.zero;
     [Serialized] private Vector3 m_RotationB = Vector3.zero;
 
+    [NonSerialized] private EulerRotation m_RotationACache;
+    [NonSerialized] private EulerRotation m_RotationBCache;
+
     public TraverseLinkTypeSlideOnSurface() { }
 
     public TraverseLinkTypeSlideOnSurface(float width, float length, Vector3 offset) : this()
@@ -78,9 +81,9 @@ public sealed class TraverseLinkTypeSlideOnSurface : TraverseLinkType
         return new Vector3(start.x, start.y, m_LocalOffset.z + m_Length * 0.5f);
     }
 
-    public override Quaternion GetLocalRotationA(Character character, TraverseLink traverseLink) => Quaternion.Euler(m_RotationA);
+    public override Quaternion GetLocalRotationA(Character character, TraverseLink traverseLink) => m_RotationACache.Of(m_RotationA);
 
-    public override Quaternion GetLocalRotationB(Character character, TraverseLink traverseLink) => Quaternion.Euler(m_RotationB);
+    public override Quaternion GetLocalRotationB(Character character, TraverseLink traverseLink) => m_RotationBCache.Of(m_RotationB);
 
     public override void OnDrawGizmos(Transform transform)
     {

@@ -24,6 +24,8 @@ public sealed class TraverseLinkTypeWarpToTarget : TraverseLinkType
     [Serialized] private float m_Width = 4f;
     [Serialized] private EnablerVector3 m_Rotation = new(true, Vector3.zero);
 
+    [NonSerialized] private EulerRotation m_RotationCache;
+
     public TraverseLinkTypeWarpToTarget() { }
 
     public TraverseLinkTypeWarpToTarget(float width, Vector3 offset) : this()
@@ -73,7 +75,7 @@ public sealed class TraverseLinkTypeWarpToTarget : TraverseLinkType
 
     public override Quaternion GetLocalRotationB(Character character, TraverseLink traverseLink)
     {
-        if (Rotation.IsEnabled) return Quaternion.Euler(Rotation.Value);
+        if (Rotation.IsEnabled) return m_RotationCache.Of(Rotation.Value);
 
         // Faces the link's origin from the character's side, whatever the heights.
         Transform link = traverseLink.Transform;

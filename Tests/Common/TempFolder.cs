@@ -1,11 +1,11 @@
-namespace Framework.Tests.Common;
+namespace Tests.Common;
 
-/// <summary>A throw-away content folder for tests that read files.</summary>
-internal sealed class TempContent : IDisposable
+/// <summary>A throw-away folder for content and saves; test projects that need one link this file in.</summary>
+internal sealed class TempFolder : IDisposable
 {
-    public TempContent()
+    public TempFolder()
     {
-        Root = Path.Combine(Path.GetTempPath(), "framework-tests-" + Guid.NewGuid().ToString("N"));
+        Root = Path.Combine(Path.GetTempPath(), "tests-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Root);
     }
 

@@ -1,0 +1,6 @@
+namespace Tessaline.Runtime.Melee;
+
+[Serializable]
+public sealed class ShieldResponseBlock : TShieldResponse
+{
+}
