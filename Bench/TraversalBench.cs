@@ -35,8 +35,10 @@ public sealed class TraversalBench : IBenchmark
     {
         Console.WriteLine("traversal: fixed 1/60 s steps; crossings last 20 s, half in clip mode, half in state mode,");
         Console.WriteLine($"           beside {IdleLinks} idle navigation links and {Agents} walking agents");
+        // One unprinted run first, so every measured one meets code the runtime has already optimised.
+        Crossing(200, print: false);
         Console.WriteLine("  crossing     N   ms/frame mean    p99   us/character   bytes/frame   runners   links");
-        foreach (int count in Counts) Crossing(count);
+        foreach (int count in Counts) Crossing(count, print: true);
         Churn();
         Micro();
     }
@@ -52,7 +54,7 @@ public sealed class TraversalBench : IBenchmark
         return host;
     }
 
-    private static void Crossing(int count)
+    private static void Crossing(int count, bool print)
     {
         using EngineHost host = MakeHost();
         MotionLink clip = Motion(ClipMotion("Bench/Long", 20f, 0f));
@@ -84,7 +86,7 @@ public sealed class TraversalBench : IBenchmark
         double mean = times.Average();
         Array.Sort(times);
         double p99 = times[(int)(MeasuredFrames * 0.99)];
-        Console.WriteLine($"  {"",-8} {count,5}   {mean,13:F3} {p99,6:F3}   {mean * 1000.0 / count,12:F2}   {bytes,11:F1}   {Runners(),7}   {Registered(),5}");
+        if (print) Console.WriteLine($"  {"",-8} {count,5}   {mean,13:F3} {p99,6:F3}   {mean * 1000.0 / count,12:F2}   {bytes,11:F1}   {Runners(),7}   {Registered(),5}");
     }
 
     // Pairs of links that hand the character to each other every 0.5 s.

@@ -8,30 +8,28 @@ namespace Desktop.Tests;
 internal sealed class DemoHost : IDisposable
 {
     private readonly string _data = Path.Combine(Path.GetTempPath(), "demo-data-" + Guid.NewGuid().ToString("N"));
+    private readonly EngineHost _host;
+    private readonly float _frame;
 
+    /// <param name="frame">The time step of <see cref="Step"/>, <see cref="Seconds"/> and <see cref="Press"/>.</param>
     public DemoHost(string scene = "Scenes/Demo.json", float frame = 0.02f)
     {
-        Frame = frame;
-        Host = new EngineHost(new EngineOptions
+        _frame = frame;
+        _host = new EngineHost(new EngineOptions
         {
             ContentRoot = RepositoryPaths.Content,
             DataRoot = _data,
             Assemblies = GameAssemblies.Load(),
         });
-        Host.Boot();
-        Assert.True(Host.LoadScene(scene).IsValid, string.Join("\n", Log.Entries.Select(e => e.Message)));
+        _host.Boot();
+        Assert.True(_host.LoadScene(scene).IsValid, string.Join("\n", Log.Entries.Select(e => e.Message)));
     }
 
-    public EngineHost Host { get; }
+    public HostInput Input => _host.Input;
 
-    public HostInput Input => Host.Input;
+    public void Step(int frames = 1) => _host.Step(frames, _frame);
 
-    /// <summary>The time step of <see cref="Step"/>, <see cref="Seconds"/> and <see cref="Press"/>.</summary>
-    public float Frame { get; }
-
-    public void Step(int frames = 1) => Host.Step(frames, Frame);
-
-    public void Seconds(float seconds) => Step((int)MathF.Round(seconds / Frame));
+    public void Seconds(float seconds) => Step((int)MathF.Round(seconds / _frame));
 
     /// <summary>The key down for one frame, then up for one.</summary>
     public void Press(Key key)
@@ -53,7 +51,7 @@ internal sealed class DemoHost : IDisposable
 
     public void Dispose()
     {
-        Host.Dispose();
+        _host.Dispose();
         if (Directory.Exists(_data)) Directory.Delete(_data, recursive: true);
     }
 }

@@ -134,6 +134,18 @@ public class LinkTypeTests
     }
 
     [Fact]
+    public void Menu_entries()
+    {
+        AssetMenuAttribute motion = Attribute.GetCustomAttribute(typeof(MotionLink), typeof(AssetMenuAttribute)) as AssetMenuAttribute ?? throw new Xunit.Sdk.XunitException("no asset menu");
+
+        Assert.Equal(("Tessaline/Traversal/Motion Link", "Motion Link", 50), (motion.Path, motion.FileName, motion.Order));
+        Assert.Equal("Tessaline/Traversal/Traverse Link", Menu(typeof(TraverseLink)));
+        Assert.Equal("Tessaline/Traversal/NavMesh Traverse Link", Menu(typeof(NavMeshTraverseLink)));
+    }
+
+    private static string? Menu(Type type) => (Attribute.GetCustomAttribute(type, typeof(ComponentMenuAttribute)) as ComponentMenuAttribute)?.Path;
+
+    [Fact]
     public void Constructors_keep_the_defaults_they_are_not_given()
     {
         var line = new TraverseLinkTypeSlideOnLine(Vector3.one, Vector3.up);

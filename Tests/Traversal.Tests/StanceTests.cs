@@ -80,14 +80,17 @@ public class StanceTests
         first.Run(character).Forget();
         stance.ForceCancel();
 
-        // The newer traversal installs before the first one's motion sees its cancelled token.
+        // The newer traversal installs and enters a motion state before the first one's motion sees its cancelled token.
         stance.OnTraverseEnter(second).Forget();
         TraversalToken newer = stance.CurrentToken!;
+        var hanging = new Tessaline.Runtime.Common.IdString("Hang");
+        stance.TryStateEnter(hanging);
         world.Step(0.1f);
 
         Assert.Equal(0, first.CharactersUsingCount);
         Assert.Same(second, stance.Traverse);
         Assert.Same(newer, stance.CurrentToken);
+        Assert.Equal(hanging, stance.CurrentStateId);
     }
 
     [Fact]

@@ -70,6 +70,23 @@ public class TimelineTests
     }
 
     [Fact]
+    public void Warps_on_a_link_without_a_link_type_leave_the_character_where_it_is()
+    {
+        using var world = new TraversalWorld();
+        (Character character, TraverseLink link, _) = Crossing(Warp("FromPointToPoint", 0.25f),
+            "{\"$type\": \"" + ROTATION + "\", \"m_Time\": 0, \"m_Duration\": 1}");
+        link.Type = null;
+        Quaternion rotation = character.Transform.Rotation;
+
+        Task run = link.Run(character);
+        world.Step(0.25f, 5);
+
+        Assert.True(run.IsCompletedSuccessfully);
+        Near(Start + Vector3.up * 0.08f, character.Transform.Position);
+        Assert.Equal(rotation, character.Transform.Rotation);
+    }
+
+    [Fact]
     public void The_lift_peaks_at_the_middle_and_vanishes_at_both_ends()
     {
         using var world = new TraversalWorld();

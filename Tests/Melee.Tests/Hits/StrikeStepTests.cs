@@ -91,19 +91,33 @@ public class StrikeStepTests
         Assert.Equal(hasCanHit && !disabled ? ["Tests/Hit"] : [], HitRig.Sounds());
     }
 
-    [Fact]
-    public void AnInvincibleCharacterIsPassedOver()
+    [Theory]
+    [InlineData(true, true, 1)]
+    [InlineData(false, true, 0)]
+    [InlineData(true, false, 0)]
+    public void ADodgingCharacterDodgesOnceAndAnInvinciblePassesTheBlowBy(bool dashing, bool invincible, int dodges)
     {
         using var rig = new HitRig();
         Character defender = rig.Defender();
         var reaction = new ScriptedReaction(1f, 1f);
         defender.Animation.Reaction = reaction;
-        defender.Combat.Invincibility.Set(5f);
+        int seen = 0;
+        defender.Dash.EventDodge += _ => seen++;
+        var second = new SceneObject("Second fist", typeof(Striker));
+        second.Transform.SetParent(rig.Attacker.Transform);
+        second.Transform.LocalPosition = new Vector3(0f, 1f, 1.2f);
 
-        rig.Strike(HitRig.Sounding());
+        rig.Rig.Stance.PlaySkill(rig.Rig.Weapon, HitRig.Sounding(), null);
+        rig.Rig.Step(0.3f);
+        if (invincible) defender.Combat.Invincibility.Set(5f);
+        if (dashing) defender.Dash.Execute(Vector3.zero, 0f, 1f, 5f, 0f);
+        while (rig.Rig.Phase == MeleePhase.Anticipation) rig.Rig.Step(HitRig.FRAME);
+        rig.Rig.Stance.ResetHitsBuffer();
+        rig.Rig.Step(HitRig.FRAME);
 
-        Assert.Empty(reaction.Inputs);
-        Assert.Empty(HitRig.Sounds());
+        Assert.Equal(dodges, seen);
+        Assert.Equal(invincible ? 0 : 2, reaction.Inputs.Count + HitRig.Sounds().Count / 2);
+        if (invincible) Assert.Empty(HitRig.Sounds());
     }
 
     [Theory]

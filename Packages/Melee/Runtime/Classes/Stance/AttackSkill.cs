@@ -282,6 +282,12 @@ public sealed class AttackSkill : TAttackState
             return;
         }
 
+        if (defender.Dash.IsDodge)
+        {
+            defender.Dash.OnDodge(args);
+            return;
+        }
+
         if (defender.Combat.Invincibility.IsInvincible) return;
 
         MeleeStance stance = defender.Combat.RequestStance<MeleeStance>();
