@@ -136,14 +136,20 @@ public sealed class TraversalBench : IBenchmark
         Character character = Body(new Vector3(1.3f, 0f, -1f));
         TraverseLinkType type = link.Type;
 
+        // The best of five passes: the first ones meet code the runtime has not optimised yet.
         const int repeats = 1_000_000;
         TraverseLinkData sink = default;
-        for (int i = 0; i < 10_000; i++) sink = type.ToTraverseLinkData(character, link);
-        Measurement data = Measurement.Of(() =>
+        Measurement data = default;
+        for (int pass = 0; pass < 5; pass++)
         {
-            for (int i = 0; i < repeats; i++) sink = type.ToTraverseLinkData(character, link);
-        });
-        Console.WriteLine($"  ToTraverseLinkData: {data.Nanoseconds / repeats:F1} ns, {data.Bytes} bytes over {repeats} calls ({sink.positionB.z:F1})");
+            Measurement measured = Measurement.Of(() =>
+            {
+                for (int i = 0; i < repeats; i++) sink = type.ToTraverseLinkData(character, link);
+            });
+            if (pass == 0 || measured.Nanoseconds < data.Nanoseconds) data = measured;
+        }
+
+        Console.WriteLine($"  ToTraverseLinkData: {data.Nanoseconds / repeats:F1} ns, {data.Bytes} bytes over {repeats} calls, best of 5 ({sink.positionB.z:F1})");
 
         const int idle = 10_000;
         host.Step(10, Delta);

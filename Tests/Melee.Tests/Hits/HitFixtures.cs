@@ -32,6 +32,8 @@ public sealed class HitRig : IDisposable
     public HitRig()
     {
         Rig = new MeleeRig();
+        // No floor here: held up, so the fist and its targets stay level.
+        Rig.Character.Driver.ForceGrounded = true;
         var fist = new SceneObject("Fist", typeof(Striker));
         fist.Transform.SetParent(Rig.Character.Transform);
         fist.Transform.LocalPosition = new Vector3(0f, 1f, 1.2f);
@@ -73,6 +75,7 @@ public sealed class HitRig : IDisposable
         Character defender = MeleeRig.MakeCharacter(name);
         defender.Transform.Position = new Vector3(0f, 0f, 1.5f);
         defender.Transform.Rotation = Quaternion.Euler(0f, 180f, 0f);
+        defender.Driver.ForceGrounded = true;
         return defender;
     }
 

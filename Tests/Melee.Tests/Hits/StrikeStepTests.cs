@@ -103,9 +103,6 @@ public class StrikeStepTests
         defender.Animation.Reaction = reaction;
         int seen = 0;
         defender.Dash.EventDodge += _ => seen++;
-        var second = new SceneObject("Second fist", typeof(Striker));
-        second.Transform.SetParent(rig.Attacker.Transform);
-        second.Transform.LocalPosition = new Vector3(0f, 1f, 1.2f);
 
         rig.Rig.Stance.PlaySkill(rig.Rig.Weapon, HitRig.Sounding(), null);
         rig.Rig.Step(0.3f);
@@ -115,8 +112,9 @@ public class StrikeStepTests
         rig.Rig.Stance.ResetHitsBuffer();
         rig.Rig.Step(HitRig.FRAME);
 
+        // The dodge answers both blows of the dash, but acts only once.
         Assert.Equal(dodges, seen);
-        Assert.Equal(invincible ? 0 : 2, reaction.Inputs.Count + HitRig.Sounds().Count / 2);
+        Assert.Equal(invincible ? 0 : 2, reaction.Inputs.Count);
         if (invincible) Assert.Empty(HitRig.Sounds());
     }
 
