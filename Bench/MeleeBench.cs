@@ -167,7 +167,7 @@ public sealed class MeleeBench : IBenchmark
         return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / fighters.Length;
     }
 
-    private static string? FindContent()
+    internal static string? FindContent()
     {
         foreach (string start in new[] { AppContext.BaseDirectory, Directory.GetCurrentDirectory() })
             for (var dir = new DirectoryInfo(start); dir is not null; dir = dir.Parent)

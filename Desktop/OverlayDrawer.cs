@@ -44,6 +44,7 @@ internal sealed class OverlayDrawer : IDisposable
                 DrawLabel(label, screenHeight);
             }
         }
+        _melee.DrawOverFighters(screenHeight);
     }
 
     public void DrawStatus(float frameSeconds, int frame, bool touchscreen, int windowHeight)

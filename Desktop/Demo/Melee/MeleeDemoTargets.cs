@@ -4,6 +4,7 @@ using Engine.Rendering;
 using Engine.Serialization;
 using Tessaline.Runtime.Characters;
 using Tessaline.Runtime.Common;
+using Tessaline.Runtime.Melee;
 
 namespace Desktop.Demo.Melee;
 
@@ -23,12 +24,14 @@ public sealed class MeleeDemoTargets : Component
         foreach (SceneObject? candidate in m_Candidates)
             if (candidate.IsPresent()) character.Combat.Targets.Add(candidate!);
         character.Combat.Targets.Cycle();
+        // Made now rather than at the first key, so the panel shows from the start.
+        character.Combat.RequestStance<MeleeStance>();
     }
 
     protected override void OnUpdate()
     {
         if (Character is not { } character) return;
-        if (Keyboard.Current?.WasPressedThisFrame(Key.Tab) == true) character.Combat.Targets.Cycle();
+        if (Keyboard.Current?.WasPressedThisFrame(Engine.Input.Key.Tab) == true) character.Combat.Targets.Cycle();
         if (DebugDraw.Selected is null && character.Combat.Weapons.Count > 0 && character.Combat.Weapons[0].Prop is { } prop)
             DebugDraw.Selected = prop;
     }

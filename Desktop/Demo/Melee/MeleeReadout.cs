@@ -1,6 +1,8 @@
 using Engine;
+using Engine.Rendering;
 using Raylib_cs;
 using Tessaline.Runtime.Characters;
+using Tessaline.Runtime.Common;
 using Tessaline.Runtime.Melee;
 
 namespace Desktop.Demo.Melee;
@@ -8,15 +10,29 @@ namespace Desktop.Demo.Melee;
 /// <summary>
 /// The melee panel: the player's attack phase, skill and combo path, the run's phase shares with the cancel
 /// window, both buffer channels against the window, the charge hold, armed strikers, window and target.
-/// Reads the stance's public state into reused buffers, so drawing allocates nothing.
+/// Over each fighter: its defense and poise bars and a popup for 0.6 s when it blocks, parries, breaks or
+/// dodges. Reads the public state into reused buffers, so drawing allocates nothing once every fighter is known.
 /// </summary>
 internal sealed class MeleeReadout
 {
+    private const float POPUP_SECONDS = 0.6f;
+    private const int BarWidth = 60;
+
+    private sealed class Fighter
+    {
+        public float Block = float.NegativeInfinity, Parry = float.NegativeInfinity, Break = float.NegativeInfinity;
+        public string Popup = "";
+        public float PopupUntil;
+        public Raylib_cs.Color PopupColour;
+    }
+
+    private readonly List<Character> _characters = new();
+    private readonly Dictionary<Character, Fighter> _fighters = new();
     private const int Font = 16;
     private const int Line = Font + 4;
     private const int Width = 380;
     private const int BarHeight = 12;
-    private const int Lines = 11;
+    private const int Lines = 12;
     private static readonly Raylib_cs.Color Band = new(0, 0, 0, 150);
     private static readonly Raylib_cs.Color Stale = new(150, 150, 150, 255);
     private static readonly Raylib_cs.Color Fresh = new(90, 230, 110, 255);
@@ -93,6 +109,71 @@ internal sealed class MeleeReadout
         _text.Clear().Append("Window ").Append(stance.BufferWindow, "0.00").Append(" s   Target ")
             .Append(character.Combat.Targets.Primary?.Name ?? "-");
         _text.Draw(x, y, Font, Raylib_cs.Color.RayWhite);
+        y += Line;
+
+        _text.Clear().Append("Time scale ").Append(Time.TimeScale, "0.00").Append("   Sounds");
+        if (AudioManager.Existing is { } audio)
+        {
+            IReadOnlyList<PlayedSound> playing = audio.SoundEffect.Playing;
+            for (int i = Math.Max(0, playing.Count - 3); i < playing.Count; i++) _text.Append(" ").Append(playing[i].Clip.Name);
+        }
+
+        _text.Draw(x, y, Font, Time.TimeScale < 1f ? PhaseColour(MeleePhase.Charge) : Raylib_cs.Color.RayWhite);
+    }
+
+    /// <summary>Bars and popups over the fighters, in the game picture's pixels (y from the top).</summary>
+    public void DrawOverFighters(int screenHeight)
+    {
+        if (Camera.Main is not { } camera) return;
+        Scenes.FindAll(false, _characters);
+        foreach (Character character in _characters)
+        {
+            Vector3 head = camera.WorldToScreenPoint(character.CrownPosition + Vector3.up * 0.4f);
+            if (head.z <= 0f) continue;
+            int x = (int)head.x - BarWidth / 2;
+            int y = screenHeight - (int)head.y;
+            CombatSystem combat = character.Combat;
+            if (combat.MaximumDefense > 0f) DrawBar(x, y, combat.CurrentDefense / combat.MaximumDefense, new Raylib_cs.Color(70, 140, 255, 255));
+            if (combat.Poise.Maximum > 0f) DrawBar(x, y + 6, combat.Poise.Current / combat.Poise.Maximum, new Raylib_cs.Color(240, 150, 40, 255));
+            DrawPopup(character, (int)head.x, y - 26);
+        }
+
+        _characters.Clear();
+    }
+
+    private static void DrawBar(int x, int y, float fill, Raylib_cs.Color colour)
+    {
+        Raylib.DrawRectangle(x, y, BarWidth, 4, new Raylib_cs.Color(0, 0, 0, 160));
+        Raylib.DrawRectangle(x, y, (int)(Math.Clamp(fill, 0f, 1f) * BarWidth), 4, colour);
+    }
+
+    private void DrawPopup(Character character, int centre, int y)
+    {
+        if (!_fighters.TryGetValue(character, out Fighter? fighter))
+        {
+            fighter = new Fighter();
+            _fighters[character] = fighter;
+            Fighter seen = fighter;
+            character.Dash.EventDodge += _ => Show(seen, "DODGE", new Raylib_cs.Color(200, 200, 255, 255), character.Time.Now);
+        }
+
+        CombatSystem combat = character.Combat;
+        float now = character.Time.Now;
+        if (combat.LastBlockTime != fighter.Block) Show(fighter, "BLOCK", new Raylib_cs.Color(70, 140, 255, 255), now);
+        if (combat.LastParryTime != fighter.Parry) Show(fighter, "PARRY", new Raylib_cs.Color(250, 230, 60, 255), now);
+        if (combat.LastBreakTime != fighter.Break) Show(fighter, "BREAK", new Raylib_cs.Color(240, 60, 50, 255), now);
+        (fighter.Block, fighter.Parry, fighter.Break) = (combat.LastBlockTime, combat.LastParryTime, combat.LastBreakTime);
+        if (now > fighter.PopupUntil) return;
+
+        _text.Clear().Append(fighter.Popup);
+        _text.Draw(centre - _text.Measure(22) / 2, y, 22, fighter.PopupColour);
+    }
+
+    private static void Show(Fighter fighter, string popup, Raylib_cs.Color colour, float now)
+    {
+        fighter.Popup = popup;
+        fighter.PopupColour = colour;
+        fighter.PopupUntil = now + POPUP_SECONDS;
     }
 
     private void DrawChannel(string label, InputControl channel, MeleeStance stance, int x, int y, float? between)

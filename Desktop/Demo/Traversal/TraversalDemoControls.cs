@@ -23,6 +23,7 @@ public sealed class TraversalDemoControls : Component
     public const Key GizmosKey = Key.F10;
 
     private const float REACH = 3f;
+    private const int JOURNAL_LENGTH = 64;
     private const float SHIFT = 0.6f;
     private const string KEYS = "traversal: U cross the nearest link, Backspace cancel, F4 shift the patrol's crossing, F10 gizmos (again: the next link)";
 
@@ -42,7 +43,7 @@ public sealed class TraversalDemoControls : Component
     private bool _shifted;
     private int _selected = -1;
 
-    /// <summary>Every enter and exit of the player, in order ("enter Fence", "exit Fence").</summary>
+    /// <summary>The player's latest enters and exits, oldest first ("enter Fence Link", "exit Fence Link").</summary>
     public List<string> Journal { get; } = new();
 
     public string StatusText => m_Status?.Text ?? "";
@@ -132,17 +133,22 @@ public sealed class TraversalDemoControls : Component
     private void OnMotionEnter()
     {
         _lastEnter = _stance?.Traverse?.SceneObject.Name ?? "-";
-        Journal.Add("enter " + _lastEnter);
-        Log.Info("Traversal: enter " + _lastEnter);
+        Note("enter " + _lastEnter);
         _dirty = true;
     }
 
     private void OnMotionExit()
     {
         _lastExit = _stance?.Traverse?.SceneObject.Name ?? "-";
-        Journal.Add("exit " + _lastExit);
-        Log.Info("Traversal: exit " + _lastExit);
+        Note("exit " + _lastExit);
         _dirty = true;
+    }
+
+    private void Note(string line)
+    {
+        if (Journal.Count == JOURNAL_LENGTH) Journal.RemoveAt(0);
+        Journal.Add(line);
+        Log.Info("Traversal: " + line);
     }
 
     private void RefreshStatus()

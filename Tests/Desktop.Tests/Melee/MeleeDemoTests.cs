@@ -11,8 +11,7 @@ public sealed class MeleeDemoTests : IDisposable
 {
     private const float Frame = 1f / 60f;
 
-    private readonly string _data = Path.Combine(Path.GetTempPath(), "melee-demo-" + Guid.NewGuid().ToString("N"));
-    private readonly EngineHost _host;
+    private readonly MeleeArena _arena = new();
     private readonly Character _player;
     private readonly List<string> _phases = new();
     private readonly List<string> _skills = new();
@@ -20,33 +19,21 @@ public sealed class MeleeDemoTests : IDisposable
 
     public MeleeDemoTests()
     {
-        _host = new EngineHost(new EngineOptions
-        {
-            ContentRoot = RepositoryPaths.Content,
-            DataRoot = _data,
-            Assemblies = GameAssemblies.Load(),
-        });
-        _host.Boot();
-        Assert.True(_host.LoadScene("Scenes/Melee.json").IsValid, string.Join("\n", Log.Entries.Select(e => e.Message)));
-        var found = new List<MeleeDemoTargets>();
-        Scenes.FindAll(false, found);
-        _player = Assert.Single(found).Character!;
+        _player = _arena.Single<MeleeDemoTargets>(_ => true).Character!;
         Frames(2);
     }
 
     private MeleeStance Stance => _player.Combat.RequestStance<MeleeStance>();
 
-    public void Dispose()
-    {
-        _host.Dispose();
-        if (Directory.Exists(_data)) Directory.Delete(_data, recursive: true);
-    }
+    private EngineHost Host => _arena.Host;
+
+    public void Dispose() => _arena.Dispose();
 
     [Fact]
     public void TapsChainTheSlashesAndAHeldKeyPlaysTheHeavySlash()
     {
         Assert.True(_player.Combat.Weapons[0].Prop.IsPresent());
-        Assert.Equal("Dummy 1", _player.Combat.Targets.Primary?.Name);
+        Assert.Equal("Guard", _player.Combat.Targets.Primary?.Name);
 
         // Taps buffered during each strike chain on at the next recovery.
         Tap(Key.J);
@@ -69,7 +56,7 @@ public sealed class MeleeDemoTests : IDisposable
         Assert.Contains("Charge", _phases);
         Assert.Empty(_armedOutsideStrike);
         Assert.True(_player.Transform.Position.z > start + 0.5f, "the heavy slash steps forward by its root motion");
-        Assert.Equal("Dummy 2", _player.Combat.Targets.Primary?.Name);
+        Assert.Equal("Grunt", _player.Combat.Targets.Primary?.Name);
         Assert.DoesNotContain(Log.Entries, e => e.Level is LogLevel.Error or LogLevel.Warning);
     }
 
@@ -77,9 +64,9 @@ public sealed class MeleeDemoTests : IDisposable
 
     private void Hold(Key key, int frames)
     {
-        _host.Input.SetKey(key, true);
+        Host.Input.SetKey(key, true);
         Frames(frames);
-        _host.Input.SetKey(key, false);
+        Host.Input.SetKey(key, false);
         Frames(1);
     }
 
@@ -87,7 +74,7 @@ public sealed class MeleeDemoTests : IDisposable
     {
         for (int i = 0; i < count; i++)
         {
-            _host.Step(Frame);
+            Host.Step(Frame);
             Record();
         }
     }

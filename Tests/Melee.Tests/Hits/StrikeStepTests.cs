@@ -143,6 +143,27 @@ public class StrikeStepTests
     }
 
     [Fact]
+    public void APoiseOfFiveShrugsOffOneBlowOfThreeButNotTheNext()
+    {
+        using var rig = new HitRig();
+        Character defender = rig.Defender();
+        var reaction = new ScriptedReaction(1f, 1f);
+        defender.Animation.Reaction = reaction;
+        MeleeStance stance = defender.Combat.RequestStance<MeleeStance>();
+        stance.PlaySkill(null, MeleeRig.MakeSkill("Own", 10f, $"{{\"m_PoiseArmor\": {MeleeRig.Constant(5)}}}"), null);
+        rig.Rig.Step(4f);
+
+        rig.Strike(MeleeRig.MakeSkill("Punch", 1.2f, $"{{\"m_PoiseDamage\": {MeleeRig.Constant(3)}}}"));
+        Assert.Empty(reaction.Inputs);
+        Assert.Equal(2f, defender.Combat.Poise.Current);
+
+        rig.Rig.Stance.ResetHitsBuffer();
+        rig.Rig.Step(HitRig.FRAME);
+        Assert.Single(reaction.Inputs);
+        Assert.Equal(MeleePhase.Reaction, stance.CurrentPhase);
+    }
+
+    [Fact]
     public void ASynchronizedSkillHitsWithoutAReaction()
     {
         using var rig = new HitRig();

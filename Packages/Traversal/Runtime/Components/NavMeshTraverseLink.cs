@@ -113,6 +113,7 @@ public class NavMeshTraverseLink : Component, INavigationLinkTraverser
 
     public void RemoveLink()
     {
+        if (m_NavMeshLinkInstance == default) return;
         NavigationMesh.RemoveLink(m_NavMeshLinkInstance);
         m_NavMeshLinkInstance = default;
     }

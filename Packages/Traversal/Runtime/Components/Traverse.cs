@@ -85,7 +85,7 @@ public abstract class Traverse : Component
     public void RefreshCollisions(Character character, bool ignore)
     {
         if (character.Get<Collider>() is not { } collider) return;
-        foreach (Collider? other in IgnoreColliders)
+        foreach (Collider? other in m_IgnoreColliders ?? [])
         {
             if (other.IsPresent()) Physics.IgnoreCollision(collider, other!, ignore);
         }

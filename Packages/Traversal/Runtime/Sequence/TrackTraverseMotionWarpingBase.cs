@@ -7,6 +7,9 @@ namespace Tessaline.Runtime.Traversal;
 [Serializable]
 public abstract class TrackTraverseMotionWarpingBase : Track
 {
+    [NonSerialized] private IconSequencerMotionWarp? m_IconNormal;
+    [NonSerialized] private IconSequencerMotionWarp? m_IconSelected;
+
     protected TrackTraverseMotionWarpingBase(ClipTraverseMotionWarpingBase clip) : base(clip) { }
 
     public override TrackType TrackType => TrackType.Range;
@@ -19,9 +22,9 @@ public abstract class TrackTraverseMotionWarpingBase : Track
 
     public override Color ColorClipSelected => ColorTheme.Get(ColorTheme.Type.White);
 
-    public override Texture? CustomClipIconNormal => new IconSequencerMotionWarp(ColorClipNormal).Texture;
+    public override Texture? CustomClipIconNormal => (m_IconNormal ??= new IconSequencerMotionWarp(ColorClipNormal)).Texture;
 
-    public override Texture? CustomClipIconSelected => new IconSequencerMotionWarp(ColorClipSelected).Texture;
+    public override Texture? CustomClipIconSelected => (m_IconSelected ??= new IconSequencerMotionWarp(ColorClipSelected)).Texture;
 
     /// <summary>The single clip's blend onto the start, shown only when it warps from point to point.</summary>
     public override float TransitionRange =>

@@ -1,0 +1,82 @@
+using Desktop.Demo.Melee;
+using Engine;
+using Tessaline.Runtime.Characters;
+using Tessaline.Runtime.Melee;
+using Tessaline.Runtime.Variables;
+using Key = Engine.Input.Key;
+
+namespace Desktop.Tests.Melee;
+
+/// <summary>The melee arena's fight, headless: the guard's shield, the grunt, the crate and the training dummy.</summary>
+public sealed class MeleeFightTests : IDisposable
+{
+    private const float Frame = 1f / 60f;
+
+    private readonly MeleeArena _arena = new();
+    private readonly Character _player;
+    private readonly Character _guard;
+    private readonly Character _grunt;
+    private int _frame;
+
+    public MeleeFightTests()
+    {
+        _player = _arena.Single<Character>(c => c.Name == "Player");
+        _guard = _arena.Single<Character>(c => c.Name == "Guard");
+        _grunt = _arena.Single<Character>(c => c.Name == "Grunt");
+    }
+
+    private EngineHost Host => _arena.Host;
+
+    public void Dispose() => _arena.Dispose();
+
+    [Fact]
+    public void TheReplayBlocksTwiceBreaksTheGuardAndMakesTheGruntReactBesideTheDummy()
+    {
+        var blocks = new List<int>();
+        var breaks = new List<int>();
+        float lastBlock = float.NegativeInfinity;
+        var gruntPhases = new List<MeleePhase>();
+        bool loweredByBreak = false;
+        foreach (string line in File.ReadAllLines(Path.Combine(RepositoryPaths.Content, "Replays/MeleeFight.txt")))
+        {
+            string[] parts = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (parts.Length != 4 || parts[0].StartsWith('#')) continue;
+            int at = int.Parse(parts[0]);
+            while (_frame + 1 < at) Step(Record);
+            Host.Input.SetKey(Enum.Parse<Key>(parts[2]), parts[3] == "down");
+        }
+
+        for (int i = 0; i < 60; i++) Step(Record);
+
+        Assert.Equal(2, blocks.Count);
+        Assert.Single(breaks);
+        Assert.True(loweredByBreak, "the break lowers the guard's shield");
+        Assert.True(_guard.Combat.Guard.IsRaised, "and it rises again two seconds later");
+        Assert.Contains(MeleePhase.Reaction, gruntPhases);
+        var variables = new List<LocalNameVariables>();
+        Scenes.FindAll(false, variables);
+        SceneObject dummy = variables.Single().SceneObject;
+        Assert.True((double)dummy.GetComponent<LocalNameVariables>()!.Get("Hits")! >= 1,
+            $"player at {_player.Transform.Position}, dummy at {dummy.Transform.Position}");
+        Assert.DoesNotContain(Log.Entries, e => e.Level is LogLevel.Error or LogLevel.Warning);
+
+        void Record()
+        {
+            if (_guard.Combat.LastBlockTime != lastBlock) blocks.Add(_frame);
+            lastBlock = _guard.Combat.LastBlockTime;
+            if (_guard.Combat.LastBreakTime > float.NegativeInfinity && breaks.Count == 0)
+            {
+                breaks.Add(_frame);
+                loweredByBreak = !_guard.Combat.Guard.IsRaised;
+            }
+            gruntPhases.Add(_grunt.Combat.RequestStance<MeleeStance>().CurrentPhase);
+        }
+    }
+
+    private void Step(Action record)
+    {
+        Host.Step(Frame);
+        _frame++;
+        record();
+    }
+}
