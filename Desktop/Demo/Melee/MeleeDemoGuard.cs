@@ -8,8 +8,8 @@ using Tessaline.Runtime.VisualScripting;
 namespace Desktop.Demo.Melee;
 
 /// <summary>
-/// Demo enemy: keeps its shield up, holding it through three of the player's attacks (blocks) and raising it
-/// afresh as the fourth one strikes (a parry), which it answers with its own skill. A broken guard rises
+/// Demo enemy: keeps its shield up, holding it through three of the player's attacks on it (blocks) and raising
+/// it afresh as the fourth one strikes (a parry), which it answers with its own skill. A broken guard rises
 /// again two seconds later.
 /// </summary>
 public sealed class MeleeDemoGuard : Component
@@ -52,8 +52,9 @@ public sealed class MeleeDemoGuard : Component
             guard.Raise();
         }
 
+        // Only attacks aimed at this guard count toward the parry.
         if (player.Combat.GetStance(MeleeStance.ID) is MeleeStance stance && stance.Attacks.Current is AttackSkill run &&
-            run.StartTime != m_SeenRun)
+            run.StartTime != m_SeenRun && player.Combat.Targets.Primary == SceneObject)
         {
             m_SeenRun = run.StartTime;
             m_ParryPending = ++m_Attacks % PARRY_EVERY == 0;

@@ -146,6 +146,8 @@ public sealed class CombatSystem
         if (shield is null) return ShieldOutput.NO_BLOCK;
 
         float now = m_Character.Time.Now;
+        // What refilled since the last hit counts before this hit starts a new cooldown.
+        Restore();
         Guard.LastHitTime = now;
         ShieldOutput result = shield.CanDefend(m_Character, args, input);
         BlockType type = result.Type switch

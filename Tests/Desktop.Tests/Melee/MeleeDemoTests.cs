@@ -11,7 +11,7 @@ public sealed class MeleeDemoTests : IDisposable
 {
     private const float Frame = 1f / 60f;
 
-    private readonly MeleeArena _arena = new();
+    private readonly DemoHost _demo = new("Scenes/Melee.json", Frame);
     private readonly Character _player;
     private readonly List<string> _phases = new();
     private readonly List<string> _skills = new();
@@ -19,15 +19,13 @@ public sealed class MeleeDemoTests : IDisposable
 
     public MeleeDemoTests()
     {
-        _player = _arena.Single<MeleeDemoTargets>(_ => true).Character!;
+        _player = DemoHost.Single<MeleeDemoTargets>().Character!;
         Frames(2);
     }
 
     private MeleeStance Stance => _player.Combat.RequestStance<MeleeStance>();
 
-    private EngineHost Host => _arena.Host;
-
-    public void Dispose() => _arena.Dispose();
+    public void Dispose() => _demo.Dispose();
 
     [Fact]
     public void TapsChainTheSlashesAndAHeldKeyPlaysTheHeavySlash()
@@ -64,9 +62,9 @@ public sealed class MeleeDemoTests : IDisposable
 
     private void Hold(Key key, int frames)
     {
-        Host.Input.SetKey(key, true);
+        _demo.Input.SetKey(key, true);
         Frames(frames);
-        Host.Input.SetKey(key, false);
+        _demo.Input.SetKey(key, false);
         Frames(1);
     }
 
@@ -74,7 +72,7 @@ public sealed class MeleeDemoTests : IDisposable
     {
         for (int i = 0; i < count; i++)
         {
-            Host.Step(Frame);
+            _demo.Step();
             Record();
         }
     }

@@ -12,7 +12,7 @@ public sealed class MeleeFightTests : IDisposable
 {
     private const float Frame = 1f / 60f;
 
-    private readonly MeleeArena _arena = new();
+    private readonly DemoHost _demo = new("Scenes/Melee.json", Frame);
     private readonly Character _player;
     private readonly Character _guard;
     private readonly Character _grunt;
@@ -20,39 +20,43 @@ public sealed class MeleeFightTests : IDisposable
 
     public MeleeFightTests()
     {
-        _player = _arena.Single<Character>(c => c.Name == "Player");
-        _guard = _arena.Single<Character>(c => c.Name == "Guard");
-        _grunt = _arena.Single<Character>(c => c.Name == "Grunt");
+        _player = DemoHost.Single<Character>("Player");
+        _guard = DemoHost.Single<Character>("Guard");
+        _grunt = DemoHost.Single<Character>("Grunt");
     }
 
-    private EngineHost Host => _arena.Host;
-
-    public void Dispose() => _arena.Dispose();
+    public void Dispose() => _demo.Dispose();
 
     [Fact]
-    public void TheReplayBlocksTwiceBreaksTheGuardAndMakesTheGruntReactBesideTheDummy()
+    public void TheReplayBlocksTwiceBreaksTheGuardMakesTheGruntReactBesideTheDummyAndMeetsAParry()
     {
         var blocks = new List<int>();
         var breaks = new List<int>();
         float lastBlock = float.NegativeInfinity;
         var gruntPhases = new List<MeleePhase>();
+        var playerPhases = new List<MeleePhase>();
+        var guardPhases = new List<MeleePhase>();
         bool loweredByBreak = false;
+        bool raisedAgain = false;
         foreach (string line in File.ReadAllLines(Path.Combine(RepositoryPaths.Content, "Replays/MeleeFight.txt")))
         {
             string[] parts = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
             if (parts.Length != 4 || parts[0].StartsWith('#')) continue;
             int at = int.Parse(parts[0]);
             while (_frame + 1 < at) Step(Record);
-            Host.Input.SetKey(Enum.Parse<Key>(parts[2]), parts[3] == "down");
+            _demo.Input.SetKey(Enum.Parse<Key>(parts[2]), parts[3] == "down");
         }
 
-        for (int i = 0; i < 60; i++) Step(Record);
+        for (int i = 0; i < 90; i++) Step(Record);
 
         Assert.Equal(2, blocks.Count);
         Assert.Single(breaks);
         Assert.True(loweredByBreak, "the break lowers the guard's shield");
-        Assert.True(_guard.Combat.Guard.IsRaised, "and it rises again two seconds later");
+        Assert.True(raisedAgain, "and it rises again two seconds later");
         Assert.Contains(MeleePhase.Reaction, gruntPhases);
+        Assert.True(_guard.Combat.LastParryTime > float.NegativeInfinity, "the fourth attack on the guard is parried");
+        Assert.Contains(MeleePhase.Reaction, playerPhases);
+        Assert.Contains(MeleePhase.Anticipation, guardPhases);
         var variables = new List<LocalNameVariables>();
         Scenes.FindAll(false, variables);
         SceneObject dummy = variables.Single().SceneObject;
@@ -69,13 +73,16 @@ public sealed class MeleeFightTests : IDisposable
                 breaks.Add(_frame);
                 loweredByBreak = !_guard.Combat.Guard.IsRaised;
             }
+            else if (breaks.Count > 0 && _guard.Combat.Guard.IsRaised) raisedAgain = true;
             gruntPhases.Add(_grunt.Combat.RequestStance<MeleeStance>().CurrentPhase);
+            playerPhases.Add(_player.Combat.RequestStance<MeleeStance>().CurrentPhase);
+            guardPhases.Add(_guard.Combat.RequestStance<MeleeStance>().CurrentPhase);
         }
     }
 
     private void Step(Action record)
     {
-        Host.Step(Frame);
+        _demo.Step();
         _frame++;
         record();
     }

@@ -118,6 +118,22 @@ public class ShieldTests
     }
 
     [Fact]
+    public void WhatRefilledUnreadStillCountsWhenTheNextBlowLands()
+    {
+        (MeleeHost host, Character defender, Shield _) = Guarded();
+        using MeleeHost owned = host;
+        host.Step(0.5f);
+        defender.Combat.GetBlock(new ShieldInput(Vector3.back, Vector3.one, 9f), new Args(), true, true, out _);
+
+        // Nobody looks at the defense in between: the refill must not be lost to the new hit's cooldown.
+        host.Step(3f);
+        ShieldOutput result = defender.Combat.GetBlock(new ShieldInput(Vector3.back, Vector3.one, 4f), new Args(), true, true, out _);
+
+        Assert.Equal(BlockType.Block, result.Type);
+        Assert.Equal(6f, defender.Combat.CurrentDefense);
+    }
+
+    [Fact]
     public void ABreakInTheStrikeLowersTheGuardAndTheAttackerLandsItsHit()
     {
         using var rig = new HitRig();
