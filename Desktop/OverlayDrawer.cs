@@ -44,7 +44,6 @@ internal sealed class OverlayDrawer : IDisposable
                 DrawLabel(label, screenHeight);
             }
         }
-        _melee.DrawOverFighters(screenHeight);
     }
 
     public void DrawStatus(float frameSeconds, int frame, bool touchscreen, int windowHeight)
@@ -57,7 +56,7 @@ internal sealed class OverlayDrawer : IDisposable
         _text.Draw(10, 8, StatusFont, Raylib_cs.Color.RayWhite);
 
         _guardYard.Draw(windowHeight - 12 - LogLines * (StatusFont + 2));
-        _melee.Draw(Raylib.GetScreenWidth() - 10, 40);
+        _melee.Draw(Raylib.GetScreenWidth() - 10, windowHeight - Demo.Melee.MeleeReadout.Height - 2);
         int y = windowHeight - 8 - _logCount * (StatusFont + 2);
         for (int i = 0; i < _logCount; i++)
         {
@@ -66,6 +65,7 @@ internal sealed class OverlayDrawer : IDisposable
             y += StatusFont + 2;
         }
         TouchOverlay.Draw(windowHeight);
+        _melee.DrawOverFighters(Raylib.GetScreenWidth(), windowHeight);
     }
 
     private void DrawLabel(Label label, int screenHeight)

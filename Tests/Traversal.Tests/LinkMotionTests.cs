@@ -1,6 +1,8 @@
 using Engine;
 using Tessaline.Runtime.Characters;
+using Tessaline.Runtime.Common;
 using Tessaline.Runtime.Traversal;
+using Tessaline.Runtime.VisualScripting;
 using static Traversal.Tests.TraversalWorld;
 
 namespace Traversal.Tests;
@@ -219,5 +221,39 @@ public class LinkMotionTests
         Assert.True(run.IsCompletedSuccessfully);
         Assert.Equal(["enter", "exit"], journal);
         Assert.Empty(character.Gestures.Active);
+    }
+
+    [Theory]
+    [InlineData("m_AnimationSpeed")]
+    [InlineData("m_Layer")]
+    public void A_faulting_getter_releases_the_character_and_leaves_other_layers_alone(string field)
+    {
+        using var world = new TraversalWorld();
+        MotionLink motion = Motion($$"""{"m_Mode": "AnimationState", "m_Gravity": 0.5, "{{field}}": {{BROKEN_NUMBER}}}""");
+        Character character = Character(Vector3.zero);
+        var idle = Asset.Create<AnimationStateClip>();
+        character.States.SetState(idle, 0, BlendMode.Blend, new ConfigState(0f, 1f, 1f, 0f, 0f)).Forget();
+        TraverseLink link = Link(Vector3.zero, motion);
+
+        Task run = link.Run(character);
+        world.Step(0.1f);
+
+        Assert.True(run.IsFaulted);
+        Assert.Equal(1f, character.Driver.GravityInfluence);
+        Assert.Null(Stance(character).Traverse);
+        Assert.True(character.Busy.IsAvailable(Limbs.Legs));
+        Assert.False(Assert.Single(character.States.Layers).IsStopping);
+    }
+
+    private const string BROKEN_NUMBER = """{"m_Property": {"$type": "Traversal.Tests.LinkMotionTests+BrokenNumber, Traversal.Tests"}}""";
+
+    [Serializable]
+    public sealed class BrokenNumber : PropertyTypeGetDecimal
+    {
+        public override double Get(Args args) => throw new InvalidOperationException("broken getter");
+
+        public override double Get(SceneObject? target) => throw new InvalidOperationException("broken getter");
+
+        public override string String => "broken";
     }
 }

@@ -93,15 +93,17 @@ public class StanceTests
         Assert.Equal(hanging, stance.CurrentStateId);
     }
 
-    [Fact]
-    public void Two_entries_in_one_frame_leave_the_last_installed_one_cancellable()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Two_entries_in_one_frame_leave_the_last_installed_one_cancellable(bool sameTraverse)
     {
         using var world = new TraversalWorld();
         Character character = Character(Vector3.zero);
         TraversalStance stance = Stance(character);
         TraverseLink first = LongLink("First");
         TraverseLink second = LongLink("Second");
-        TraverseLink third = LongLink("Third");
+        TraverseLink third = sameTraverse ? second : LongLink("Third");
         first.Run(character).Forget();
 
         Task secondRun = second.Run(character);   // cancels the first and waits a frame
@@ -111,7 +113,7 @@ public class StanceTests
 
         Assert.Same(second, stance.Traverse);
         Assert.True(thirdRun.IsCompleted);
-        Assert.Equal(0, third.CharactersUsingCount);
+        Assert.Equal(sameTraverse ? 1 : 0, third.CharactersUsingCount);
         Assert.True(stance.ForceCancel());
         world.Step(0.1f, 2);
         Assert.True(secondRun.IsCompleted);

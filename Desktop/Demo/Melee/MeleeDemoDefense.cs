@@ -5,7 +5,7 @@ using Tessaline.Runtime.Common;
 
 namespace Desktop.Demo.Melee;
 
-/// <summary>Demo glue for the player's defense: U held raises the guard; I dashes back, invincible for a moment.</summary>
+/// <summary>Demo glue for the player's defense: left Ctrl held raises the guard; right Shift dashes back, invincible for a moment.</summary>
 public sealed class MeleeDemoDefense : Component
 {
     private const float DODGE_WINDOW = 0.35f;
@@ -15,9 +15,9 @@ public sealed class MeleeDemoDefense : Component
     protected override void OnUpdate()
     {
         if (Self is not { } self || Keyboard.Current is not { } keyboard) return;
-        if (keyboard.WasPressedThisFrame(Key.U)) self.Combat.Guard.Raise();
-        if (keyboard.WasReleasedThisFrame(Key.U)) self.Combat.Guard.Lower();
-        if (!keyboard.WasPressedThisFrame(Key.I)) return;
+        if (keyboard.WasPressedThisFrame(Key.LeftCtrl)) self.Combat.Guard.Raise();
+        if (keyboard.WasReleasedThisFrame(Key.LeftCtrl)) self.Combat.Guard.Lower();
+        if (!keyboard.WasPressedThisFrame(Key.RightShift)) return;
         self.Combat.Invincibility.Set(DODGE_WINDOW);
         self.Dash.Execute(-Transform.Forward, 7f, 1f, 0.2f, 0.15f).Forget(this);
     }

@@ -10,11 +10,14 @@ namespace Desktop.Demo.Melee;
 
 /// <summary>
 /// Demo glue: makes the dummies the player's target candidates, the first one primary, and Tab cycles them;
-/// selects the sword once it is held, so debug drawing shows its striker.
+/// selects the sword whenever a skill starts, so debug drawing shows its striker while the player fights (other
+/// demos select their own objects in between).
 /// </summary>
 public sealed class MeleeDemoTargets : Component
 {
     [Serialized] private SceneObject?[] m_Candidates = [];
+
+    [NonSerialized] private float m_SelectedFor = float.NaN;
 
     public Character? Character => this.Get<Character>();
 
@@ -32,7 +35,11 @@ public sealed class MeleeDemoTargets : Component
     {
         if (Character is not { } character) return;
         if (Keyboard.Current?.WasPressedThisFrame(Engine.Input.Key.Tab) == true) character.Combat.Targets.Cycle();
-        if (DebugDraw.Selected is null && character.Combat.Weapons.Count > 0 && character.Combat.Weapons[0].Prop is { } prop)
+        if (character.Combat.GetStance(MeleeStance.ID) is MeleeStance { Attacks.Current: AttackSkill run } &&
+            run.StartTime != m_SelectedFor && character.Combat.Weapons.Count > 0 && character.Combat.Weapons[0].Prop is { } prop)
+        {
+            m_SelectedFor = run.StartTime;
             DebugDraw.Selected = prop;
+        }
     }
 }

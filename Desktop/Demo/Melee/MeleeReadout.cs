@@ -33,6 +33,8 @@ internal sealed class MeleeReadout
     private const int Width = 380;
     private const int BarHeight = 12;
     private const int Lines = 12;
+    /// <summary>The panel's height in pixels; its band starts 6 px above the top given to <see cref="Draw"/>.</summary>
+    public const int Height = Lines * Line + BarHeight + 12;
     private static readonly Raylib_cs.Color Band = new(0, 0, 0, 150);
     private static readonly Raylib_cs.Color Stale = new(150, 150, 150, 255);
     private static readonly Raylib_cs.Color Fresh = new(90, 230, 110, 255);
@@ -57,10 +59,10 @@ internal sealed class MeleeReadout
 
         int x = right - Width;
         int y = top;
-        Raylib.DrawRectangle(x - 8, y - 6, Width + 8, Lines * Line + BarHeight + 12, Band);
+        Raylib.DrawRectangle(x - 8, y - 6, Width + 8, Height, Band);
 
         MeleePhase phase = stance.CurrentPhase;
-        _text.Clear().Append("Melee  J/click tap A  K/right hold B  L dash C  Tab target  1/2 window");
+        _text.Clear().Append("Melee  Space A  F B  Enter C  Ctrl guard  RShift dodge");
         _text.Draw(x, y, 12, Raylib_cs.Color.RayWhite);
         y += Line;
         _text.Clear().Append("Phase ").Append(phase.ToString());
@@ -121,21 +123,25 @@ internal sealed class MeleeReadout
         _text.Draw(x, y, Font, Time.TimeScale < 1f ? PhaseColour(MeleePhase.Charge) : Raylib_cs.Color.RayWhite);
     }
 
-    /// <summary>Bars and popups over the fighters, in the game picture's pixels (y from the top).</summary>
-    public void DrawOverFighters(int screenHeight)
+    /// <summary>Bars and popups over the fighters, in window pixels (y from the top), drawn over the other
+    /// overlays so text bands above the arena do not hide them.</summary>
+    public void DrawOverFighters(int windowWidth, int windowHeight)
     {
         if (Camera.Main is not { } camera) return;
+        float scaleX = (float)windowWidth / Math.Max(1, Screen.Width);
+        float scaleY = (float)windowHeight / Math.Max(1, Screen.Height);
         Scenes.FindAll(false, _characters);
         foreach (Character character in _characters)
         {
             Vector3 head = camera.WorldToScreenPoint(character.CrownPosition + Vector3.up * 0.4f);
             if (head.z <= 0f) continue;
-            int x = (int)head.x - BarWidth / 2;
-            int y = screenHeight - (int)head.y;
+            int centre = (int)(head.x * scaleX);
+            int x = centre - BarWidth / 2;
+            int y = windowHeight - (int)(head.y * scaleY);
             CombatSystem combat = character.Combat;
             if (combat.MaximumDefense > 0f) DrawBar(x, y, combat.CurrentDefense / combat.MaximumDefense, new Raylib_cs.Color(70, 140, 255, 255));
             if (combat.Poise.Maximum > 0f) DrawBar(x, y + 6, combat.Poise.Current / combat.Poise.Maximum, new Raylib_cs.Color(240, 150, 40, 255));
-            DrawPopup(character, (int)head.x, y - 26);
+            DrawPopup(character, centre, y - 26);
         }
 
         _characters.Clear();
@@ -166,7 +172,10 @@ internal sealed class MeleeReadout
         if (now > fighter.PopupUntil) return;
 
         _text.Clear().Append(fighter.Popup);
-        _text.Draw(centre - _text.Measure(22) / 2, y, 22, fighter.PopupColour);
+        int width = _text.Measure(22);
+        // A backing band keeps the word readable over other overlays' text.
+        Raylib.DrawRectangle(centre - width / 2 - 6, y - 3, width + 12, 28, Band);
+        _text.Draw(centre - width / 2, y, 22, fighter.PopupColour);
     }
 
     private static void Show(Fighter fighter, string popup, Raylib_cs.Color colour, float now)

@@ -6,12 +6,12 @@ using Tessaline.Runtime.Melee;
 
 namespace Desktop.Tests.Melee;
 
-/// <summary>The melee arena, loaded headless from Content/ with the program's assemblies, played through its keys.</summary>
+/// <summary>The demo scene's melee arena, loaded headless from Content/ with the program's assemblies, played through its keys.</summary>
 public sealed class MeleeDemoTests : IDisposable
 {
     private const float Frame = 1f / 60f;
 
-    private readonly DemoHost _demo = new("Scenes/Melee.json", Frame);
+    private readonly DemoHost _demo = new(frame: Frame);
     private readonly Character _player;
     private readonly List<string> _phases = new();
     private readonly List<string> _skills = new();
@@ -32,19 +32,20 @@ public sealed class MeleeDemoTests : IDisposable
     {
         Assert.True(_player.Combat.Weapons[0].Prop.IsPresent());
         Assert.Equal("Guard", _player.Combat.Targets.Primary?.Name);
+        WalkToTheArena();
 
         // Taps buffered during each strike chain on at the next recovery.
-        Tap(Key.J);
+        Tap(Key.Space);
         Frames(18);
-        Tap(Key.J);
+        Tap(Key.Space);
         Frames(43);
-        Tap(Key.J);
+        Tap(Key.Space);
         Frames(100);
         float start = _player.Transform.Position.z;
-        Hold(Key.K, 72);
+        Hold(Key.F, 72);
         Frames(80);
         Tap(Key.Tab);
-        Tap(Key.L);
+        Tap(Key.Enter);
         Frames(80);
 
         Assert.Equal(["Slash 1", "Slash 2", "Slash 3", "Heavy Slash", "Dash Strike"], _skills);
@@ -56,6 +57,18 @@ public sealed class MeleeDemoTests : IDisposable
         Assert.True(_player.Transform.Position.z > start + 0.5f, "the heavy slash steps forward by its root motion");
         Assert.Equal("Grunt", _player.Combat.Targets.Primary?.Name);
         Assert.DoesNotContain(Log.Entries, e => e.Level is LogLevel.Error or LogLevel.Warning);
+    }
+
+    // As the replays do: M lets WASD walk the player, round the garden to the arena's start, facing the fighters.
+    private void WalkToTheArena()
+    {
+        Tap(Key.M);
+        Hold(Key.A, 60);
+        Hold(Key.W, 80);
+        Hold(Key.A, 120);
+        Hold(Key.W, 20);
+        Frames(30);
+        Assert.True((_player.Transform.Position - new Vector3(-9f, 0f, -1f)).Magnitude < 0.5f, $"the player walked to {_player.Transform.Position}");
     }
 
     private void Tap(Key key) => Hold(key, 2);

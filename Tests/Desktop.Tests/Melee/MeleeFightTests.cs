@@ -7,12 +7,12 @@ using Key = Engine.Input.Key;
 
 namespace Desktop.Tests.Melee;
 
-/// <summary>The melee arena's fight, headless: the guard's shield, the grunt, the crate and the training dummy.</summary>
+/// <summary>The demo scene's melee fight, headless: the guard's shield, the grunt, the crate and the training dummy.</summary>
 public sealed class MeleeFightTests : IDisposable
 {
     private const float Frame = 1f / 60f;
 
-    private readonly DemoHost _demo = new("Scenes/Melee.json", Frame);
+    private readonly DemoHost _demo = new(frame: Frame);
     private readonly Character _player;
     private readonly Character _guard;
     private readonly Character _grunt;
@@ -20,7 +20,7 @@ public sealed class MeleeFightTests : IDisposable
 
     public MeleeFightTests()
     {
-        _player = DemoHost.Single<Character>("Player");
+        _player = DemoHost.Single<Character>("Touch Player");
         _guard = DemoHost.Single<Character>("Guard");
         _grunt = DemoHost.Single<Character>("Grunt");
     }
@@ -57,9 +57,7 @@ public sealed class MeleeFightTests : IDisposable
         Assert.True(_guard.Combat.LastParryTime > float.NegativeInfinity, "the fourth attack on the guard is parried");
         Assert.Contains(MeleePhase.Reaction, playerPhases);
         Assert.Contains(MeleePhase.Anticipation, guardPhases);
-        var variables = new List<LocalNameVariables>();
-        Scenes.FindAll(false, variables);
-        SceneObject dummy = variables.Single().SceneObject;
+        SceneObject dummy = DemoHost.Single<LocalNameVariables>("Training Dummy").SceneObject;
         Assert.True((double)dummy.GetComponent<LocalNameVariables>()!.Get("Hits")! >= 1,
             $"player at {_player.Transform.Position}, dummy at {dummy.Transform.Position}");
         Assert.DoesNotContain(Log.Entries, e => e.Level is LogLevel.Error or LogLevel.Warning);

@@ -80,6 +80,22 @@ public class MembershipTests
     }
 
     [Fact]
+    public void APointsSubscriberThatLeavesEndsTheStanceUpdate()
+    {
+        using var world = new FactionWorld();
+        var a = NewFaction("A");
+        world.Boot(a);
+        var member = NewMember("M", (a, 0));
+        var recorder = new Recorder(member);
+        member.EventPointsChanged += () => member.LeaveFaction(a);
+
+        member.SetReputationPoints(a, 60);
+
+        Assert.Equal(["M points", "count A 0", "M change", "M left A"], recorder.Take());
+        Assert.Equal("Hostile", member.LastStatusChange);
+    }
+
+    [Fact]
     public void AMemberBelowEveryThresholdHoldsTheLowest()
     {
         using var world = new FactionWorld();
@@ -154,6 +170,35 @@ public class MembershipTests
         member.Enabled = true;
 
         Assert.Equal([a, c], member.Factions);
+    }
+
+    [Fact]
+    public void ASubscriberMayDisableTheMemberWhileItIsBeingListedOrRestored()
+    {
+        using var world = new FactionWorld();
+        var a = NewFaction("A");
+        var b = NewFaction("B");
+        world.Boot(a, b);
+        var member = NewMember("M", (a, 0), (b, 0));
+        var memory = new MemoryFactionMember();
+        var onlyB = Engine.Serialization.Json.Clone(memory.GetToken(NewMember("N", (b, 0)).SceneObject)!);
+        member.Enabled = false;
+        var recorder = new Recorder();
+        var disableAtCountOfA = 1;
+        Faction.EventMembersCountChange += faction =>
+        {
+            if (faction == a && a.Members.Count == disableAtCountOfA) member.Enabled = false;
+        };
+
+        member.Enabled = true;
+        Assert.Equal(["count A 1", "count A 0", "count B 2"], recorder.Take());
+
+        disableAtCountOfA = 0;
+        member.Enabled = true;
+        memory.OnRemember(member.SceneObject, onlyB);
+        Assert.Equal([b], member.Factions);
+        Assert.Empty(a.Members);
+        Assert.DoesNotContain(Log.Entries, e => e.Level == LogLevel.Error);
     }
 
     [Fact]

@@ -20,8 +20,9 @@ public sealed class Member : Component, ISpatialHash
     [Serialized] private List<Faction> m_Factions = new();
 
     [NonSerialized] private FactionStances _stances = new();
-    // Reused by the walks that raise notifications, so that a subscriber may join or leave meanwhile.
-    [NonSerialized] private readonly List<Faction> m_Snapshot = new();
+    // Copies walked by the loops that raise notifications, so that a subscriber may join or leave meanwhile.
+    // Pooled: a subscriber may also disable, enable or restore this member inside such a walk.
+    [NonSerialized] private readonly Stack<List<Faction>> m_Snapshots = new();
 
     public FactionReputation Reputation { get; private set; } = new();
 
@@ -77,9 +78,9 @@ public sealed class Member : Component, ISpatialHash
         var registry = MemberRegistry.Current;
         registry?.AllMembers.Add(this);
         SpatialHashFactionMembers.Insert(this);
-        TakeSnapshot();
-        foreach (var faction in m_Snapshot) faction.AddMember(this);
-        m_Snapshot.Clear();
+        var snapshot = TakeSnapshot();
+        foreach (var faction in snapshot) faction.AddMember(this);
+        Release(snapshot);
         registry?.MembersChanged?.Invoke();
     }
 
@@ -89,9 +90,9 @@ public sealed class Member : Component, ISpatialHash
         var registry = MemberRegistry.Current;
         registry?.AllMembers.Remove(this);
         SpatialHashFactionMembers.Remove(this);
-        TakeSnapshot();
-        foreach (var faction in m_Snapshot) faction.RemoveMember(this);
-        m_Snapshot.Clear();
+        var snapshot = TakeSnapshot();
+        foreach (var faction in snapshot) faction.RemoveMember(this);
+        Release(snapshot);
         registry?.MembersChanged?.Invoke();
     }
 
@@ -140,7 +141,7 @@ public sealed class Member : Component, ISpatialHash
         entry.Points = points;
         LastPointsChange = points;
         EventPointsChanged?.Invoke();
-        UpdateStance(faction, entry);
+        UpdateStance(faction);
     }
 
     public FactionPoints? GetFactionPoints(Faction? faction) =>
@@ -235,12 +236,12 @@ public sealed class Member : Component, ISpatialHash
         var known = token.FactionIds;
         var saved = token.Reputation;
 
-        TakeSnapshot();
-        foreach (var faction in m_Snapshot)
+        var snapshot = TakeSnapshot();
+        foreach (var faction in snapshot)
         {
             if (!known.Contains(faction.UniqueID.String)) faction.RemoveMember(this);
         }
-        m_Snapshot.Clear();
+        Release(snapshot);
         m_Factions.Clear();
         Reputation.Clear();
 
@@ -298,9 +299,10 @@ public sealed class Member : Component, ISpatialHash
         EventPointsChanged?.Invoke();
     }
 
-    private void UpdateStance(Faction faction, FactionPoints entry)
+    // The entry is looked up again: a points subscriber may have left the faction meanwhile.
+    private void UpdateStance(Faction faction)
     {
-        if (faction.Reputation.Length == 0) return;
+        if (GetFactionPoints(faction) is not { } entry || faction.Reputation.Length == 0) return;
 
         ReputationThreshold? reached = null;
         foreach (var threshold in faction.Reputation.Descending())
@@ -329,9 +331,16 @@ public sealed class Member : Component, ISpatialHash
         return true;
     }
 
-    private void TakeSnapshot()
+    private List<Faction> TakeSnapshot()
     {
-        m_Snapshot.Clear();
-        m_Snapshot.AddRange(m_Factions);
+        var snapshot = m_Snapshots.Count > 0 ? m_Snapshots.Pop() : new List<Faction>();
+        snapshot.AddRange(m_Factions);
+        return snapshot;
+    }
+
+    private void Release(List<Faction> snapshot)
+    {
+        snapshot.Clear();
+        m_Snapshots.Push(snapshot);
     }
 }

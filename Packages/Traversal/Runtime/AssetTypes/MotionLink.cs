@@ -71,10 +71,11 @@ public class MotionLink : MotionBase, IStageGizmos
         character.Driver.SetGravityInfluence(GRAVITY_KEY, m_Gravity);
         character.Driver.ResetVerticalVelocity();
 
-        float speed = AtLeast((float)(m_AnimationSpeed?.Get(args) ?? 1d), MIN_ANIMATION_SPEED);
-        int layer = 0;
+        // Released however the rest ends, a faulting getter included; a layer that was never read is not stopped.
+        int? layer = null;
         try
         {
+            float speed = AtLeast((float)(m_AnimationSpeed?.Get(args) ?? 1d), MIN_ANIMATION_SPEED);
             switch (m_Mode)
             {
                 case Mode.AnimationClip:
@@ -88,7 +89,7 @@ public class MotionLink : MotionBase, IStageGizmos
                 case Mode.AnimationState:
                     layer = (int)(m_Layer?.Get(args) ?? 1d);
                     var state = new ConfigState(0f, speed, 1f, m_TransitionIn, m_TransitionOut);
-                    character.States.SetState(m_AnimationState, layer, BlendMode.Blend, state).Forget(args.Self);
+                    character.States.SetState(m_AnimationState, layer.Value, BlendMode.Blend, state).Forget(args.Self);
                     await StateSequence(character, cancel, args);
                     break;
 
@@ -160,9 +161,12 @@ public class MotionLink : MotionBase, IStageGizmos
         character.Driver.SetRotation(rotation);
     }
 
-    private void Release(Character character, FollowInfo? following, int layer)
+    private void Release(Character character, FollowInfo? following, int? layer)
     {
-        if (m_Mode == Mode.AnimationState) character.States.Stop(layer, 0f, m_TransitionOut);
+        if (m_Mode == Mode.AnimationState)
+        {
+            if (layer is { } stateLayer) character.States.Stop(stateLayer, 0f, m_TransitionOut);
+        }
         else if (m_AnimationClip is not null) character.Gestures.Stop(m_AnimationClip, 0f, m_TransitionOut);
         character.Motion.StopToDirection(MOVE_DIRECTION_KEY);
         character.Driver.RemoveGravityInfluence(GRAVITY_KEY);

@@ -72,9 +72,11 @@ public sealed class TraversalStance : TStance
     public void OnTraverseExit(Traverse traverse, TraversalToken token)
     {
         EventMotionExit?.Invoke();
-        if (m_CurrentToken == token) TryStateExit();
+        if (m_CurrentToken != token) return;
+        TryStateExit();
+        // A newer run of this same traverse holds another token; its traverse stays, or it could not be cancelled.
         if (Traverse == traverse) Traverse = null;
-        if (m_CurrentToken == token) m_CurrentToken = null;
+        m_CurrentToken = null;
     }
 
     /// <summary>
