@@ -12,6 +12,10 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
 {
     private readonly List<IGameSave> m_Participants = new();
 
+    // The slot records of the game being played, as last loaded or saved: a save keeps those of objects
+    // that are not here now (another scene's, say) instead of dropping them.
+    private Dictionary<string, string> m_GameRecords = new(StringComparer.Ordinal);
+
     public event Action<int>? EventBeforeSave;
     public event Action<int>? EventAfterSave;
     public event Action<int>? EventBeforeLoad;
@@ -20,21 +24,25 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
     public bool HasSave(int slot) => SaveFiles.Exists(SaveFiles.SlotName(slot));
 
     /// <summary>
-    /// Writes each participant's record (without the values that cannot be saved) as JSON at once. Records
-    /// without a save id, or with one another participant already used, are left out with a warning.
+    /// Writes each participant's record (without the values that cannot be saved) as JSON at once, along with
+    /// the game's records of objects that are not present now. Records without a save id, or with one another
+    /// participant already used, are left out with a warning.
     /// </summary>
     public Task Save(int slot)
     {
         EventBeforeSave?.Invoke(slot);
 
         var records = new Dictionary<string, string>(StringComparer.Ordinal);
+        var present = new HashSet<string>(StringComparer.Ordinal);
         var shared = SaveFiles.Read(SaveFiles.SHARED, out _) ?? new Dictionary<string, string>(StringComparer.Ordinal);
         var savedShared = new HashSet<string>(StringComparer.Ordinal);
 
         SaveSystem.GetParticipants(m_Participants);
         foreach (var participant in m_Participants)
         {
-            if (Record(participant, out var id) is not { } json) continue;
+            var json = Record(participant, out var id);
+            if (!participant.IsShared) present.Add(id);
+            if (json is null) continue;
 
             if (id.Length == 0)
             {
@@ -61,6 +69,12 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
             }
         }
         m_Participants.Clear();
+
+        foreach (var (id, json) in m_GameRecords)
+        {
+            if (!present.Contains(id)) records.TryAdd(id, json);
+        }
+        m_GameRecords = records;
 
         SaveFiles.Write(SaveFiles.SlotName(slot), records);
         if (savedShared.Count > 0) SaveFiles.Write(SaveFiles.SHARED, shared);
@@ -94,6 +108,7 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
 
         EventBeforeLoad?.Invoke(slot);
 
+        m_GameRecords = new Dictionary<string, string>(records, StringComparer.Ordinal);
         var stored = new StoredRecords(slot, records, shared);
         SaveSystem.SetLoadedSlot(slot, participant => stored.Read(participant, out var record) == StoredRecords.Outcome.Read ? record : null);
 

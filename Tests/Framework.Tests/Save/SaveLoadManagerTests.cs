@@ -175,6 +175,31 @@ public class SaveLoadManagerTests
     }
 
     [Fact]
+    public async Task AnObjectAwayWhenTheGameIsSavedKeepsItsRecord()
+    {
+        using var host = Host();
+        var journal = new List<string>();
+        var here = new Participant("here", LoadMode.Lazy, journal) { Live = { Value = 1 } };
+        var away = new Participant("away", LoadMode.Lazy, journal) { Live = { Value = 2 } };
+        SaveSystem.Subscribe(here);
+        SaveSystem.Subscribe(away);
+        var manager = SaveLoadManager.Instance!;
+        await manager.Save(1);
+        await manager.Load(1);
+
+        // Its scene is unloaded; the game is saved in the meantime, then it comes back.
+        SaveSystem.Unsubscribe(away);
+        here.Live.Value = 5;
+        await manager.Save(1);
+        away.Live.Value = 0;
+        SaveSystem.Subscribe(away);
+        journal.Clear();
+        await manager.Load(1);
+
+        Assert.Equal(["here 5", "away 2"], journal);
+    }
+
+    [Fact]
     public async Task SlotsAndSharedRecordsLiveInTheirFilesUnderTheDataFolder()
     {
         using var data = new TempFolder();
