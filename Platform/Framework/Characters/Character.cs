@@ -14,10 +14,18 @@ namespace Tessaline.Runtime.Characters;
 public partial class Character : Component
 {
     [Serialized] private bool m_IsPlayer;
+    [Serialized] private bool m_IsDead;
     [Serialized] private TimeMode m_Time;
     [Serialized] private MotionUnit m_Motion = new();
     [Serialized] private DriverUnit m_Driver = new();
     [Serialized] private PlayerUnit m_Player = new();
+
+    /// <summary>A dead character takes no more blows: strikes treat it as a plain object.</summary>
+    public bool IsDead
+    {
+        get => m_IsDead;
+        set => m_IsDead = value;
+    }
 
     /// <summary>An enabled player character is the player shortcut.</summary>
     public bool IsPlayer

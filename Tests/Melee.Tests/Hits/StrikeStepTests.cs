@@ -92,6 +92,24 @@ public class StrikeStepTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADeadCharacterIsStruckLikeAPlainObject(bool hasCanHit)
+    {
+        using var rig = new HitRig();
+        Character defender = rig.Defender();
+        var reaction = new ScriptedReaction(1f, 1f);
+        defender.Animation.Reaction = reaction;
+        if (hasCanHit) defender.SceneObject.AddComponent<CanHit>();
+        defender.IsDead = true;
+
+        rig.Strike(HitRig.Sounding());
+
+        Assert.Empty(reaction.Inputs);
+        Assert.Equal(hasCanHit ? ["Tests/Hit"] : [], HitRig.Sounds());
+    }
+
+    [Theory]
     [InlineData(true, true, 1)]
     [InlineData(false, true, 0)]
     [InlineData(true, false, 0)]

@@ -276,7 +276,7 @@ public sealed class AttackSkill : TAttackState
         var query = new ShieldInput(direction, point, power);
         var input = new ReactionInput(direction, power);
 
-        if (target.Get<Character>() is not { } defender)
+        if (target.Get<Character>() is not { IsDead: false } defender)
         {
             if (target.Get<CanHit>() is { } canHit && canHit.AllowHits(attacker)) skill.OnHit(args, point, direction);
             return;
