@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Serialization;
 using Framework.Tests.Services;
 using Tessaline.Runtime.Common;
 using Tessaline.Runtime.VisualScripting;
@@ -94,6 +95,16 @@ public class RunnerTests
         Assert.True(run.Run(new Args()).IsCompletedSuccessfully);
         Assert.Empty(ListRunners());
         Assert.Equal("(none)", run.ToString());
+    }
+
+    [Fact]
+    public void StoredDataNamingNoValueRunsAnEmptyOneInsteadOfFailing()
+    {
+        using var host = new LongFrameHost();
+        var run = Json.FromJson<RunTestSequence>("{\"m_Value\": null}")!;
+
+        Assert.NotNull(run.Value);
+        Assert.False(run.Run(new Args(), null).IsFaulted);
     }
 
     [Fact]
