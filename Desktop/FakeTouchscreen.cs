@@ -6,7 +6,7 @@ namespace Desktop;
 internal readonly record struct PointerState(Vector2 Cursor, bool Left, bool Shift, bool Alt, float WheelNotches);
 
 /// <summary>
-/// Fakes three fingers from the pointer, one frame at a time: the left button is finger 0 at the cursor, Shift
+/// Fakes three fingers from the pointer, one frame at a time: the left button is finger 0 at the cursor, left Shift
 /// adds finger 1 mirrored about the screen centre, Alt adds finger 2 at finger 0 + (60, 0), and the wheel
 /// pinches fingers 0 and 1 (see <see cref="WheelPinch"/>).
 /// </summary>

@@ -21,7 +21,7 @@ internal sealed class GuardYardOverlay
     private static readonly string[] Keys =
     [
         "guards: F6/F7/F8 select, I alert, Q whistle, P stop walk",
-        "B / Shift+B: Walk to B off-on (guard / all), Y / Shift+Y: run Wake up / an unknown node",
+        "B / left Shift+B: Walk to B off-on (guard / all), Y / left Shift+Y: run Wake up / an unknown node",
     ];
 
     private readonly List<GuardYardControls> _found = new();

@@ -49,7 +49,8 @@ internal sealed class LiveInput
         window.X * Screen.Width / Math.Max(1, windowWidth),
         (windowHeight - window.Y) * Screen.Height / Math.Max(1, windowHeight));
 
-    private static bool Shift => Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
+    // Right Shift is the melee dodge, so only the left one adds a finger.
+    private static bool Shift => Raylib.IsKeyDown(KeyboardKey.LeftShift);
 
     private static bool Alt => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
 

@@ -9,7 +9,7 @@ using Tessaline.Runtime.Melee;
 namespace Desktop.Demo.Melee;
 
 /// <summary>
-/// Demo glue: makes the dummies the player's target candidates, the first one primary, and Tab cycles them;
+/// Demo glue: makes the arena's fighters the player's target candidates, the first one primary, and Tab cycles them;
 /// selects the sword whenever a skill starts, so debug drawing shows its striker while the player fights (other
 /// demos select their own objects in between).
 /// </summary>

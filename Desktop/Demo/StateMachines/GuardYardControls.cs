@@ -56,7 +56,7 @@ public sealed class GuardYardControls : Component
 
         if (Runner(Selected) is not { } runner || !runner.IsPresent()) return;
         var guard = runner.SceneObject;
-        bool shift = keys.IsPressed(Key.LeftShift) || keys.IsPressed(Key.RightShift);
+        bool shift = keys.IsPressed(Key.LeftShift);
 
         if (keys.WasPressedThisFrame(AlertKey)) runner.Set("alert", 1.0);
         if (keys.WasPressedThisFrame(ToggleKey)) Toggle(runner, shift ? null : guard);
