@@ -64,7 +64,7 @@ internal static class TouchOverlay
             .Append("  yaw ").Append(demo.ShotType?.Orbit.Yaw ?? 0f, "0.0").Append("  pitch ").Append(demo.ShotType?.Orbit.Pitch ?? 0f, "0.0")
             .Append("  zoom ").Append(demo.ShotType?.Zoom.Level ?? 0f, "0.00")
             .Append("  direction (").Append(direction.x, "0.00").Append(", ").Append(direction.y, "0.00").Append(", ").Append(direction.z, "0.00").Append(")");
-        Lines[2].Clear().Append("M mode, K orbit value, left button finger 0, +Shift finger 1, +Alt finger 2, wheel pinch, T touchscreen, WASD walk");
+        Lines[2].Clear().Append("M mode, K orbit value, left button finger 0, +left Shift finger 1, +Alt finger 2, wheel pinch, T touchscreen, WASD walk");
 
         for (int i = 0; i < Lines.Length; i++)
         {
