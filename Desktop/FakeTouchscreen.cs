@@ -33,7 +33,7 @@ internal sealed class FakeTouchscreen
             return;
         }
 
-        _pinch.Update(pointer.Cursor, pointer.WheelNotches);
+        _pinch.Update(pointer.Cursor, pointer.WheelNotches, _down[0] || _down[1]);
         if (_pinch.Holding)
         {
             Set(0, _pinch.First, true);

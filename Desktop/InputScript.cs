@@ -37,6 +37,7 @@ internal sealed class InputScript
     private bool _toggleWasDown;
     private readonly string _file;
     private readonly WheelPinch _pinch = new();
+    private bool _pinchSlotsFed;   // whether slots 0 or 1 were fed down last frame
 
     private InputScript(string file) => _file = file;
 
@@ -46,7 +47,7 @@ internal sealed class InputScript
         var script = new InputScript(file);
         string[] lines;
         try { lines = File.ReadAllLines(file); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             Log.Error($"Input script \"{file}\" could not be read: {e.Message}");
             return script;
@@ -77,11 +78,13 @@ internal sealed class InputScript
         _scroll = 0f;
         while (_next < _commands.Count && _commands[_next].Frame <= frame) Apply(_commands[_next++]);
         for (int slot = 0; slot < Slots && slot < input.SlotCount; slot++) input.SetTouch(slot, _fingerAt[slot], _fingerDown[slot]);
-        _pinch.Update(_mouse, _scroll);
+        _pinch.Update(_mouse, _scroll, _pinchSlotsFed);
+        _pinchSlotsFed = _fingerDown[0] || _fingerDown[1];
         if ((_pinch.Holding || _pinch.Lifting) && input.SlotCount >= 2)
         {
             input.SetTouch(0, _pinch.First, _pinch.Holding);
             input.SetTouch(1, _pinch.Second, _pinch.Holding);
+            _pinchSlotsFed = _pinch.Holding;
         }
         for (int i = 0; i < _allKeys.Length; i++) input.SetKey(_allKeys[i], _keys[i]);
         input.SetMouse(_mouse, _left, _right, _middle, _scroll);
@@ -141,7 +144,8 @@ internal sealed class InputScript
 
     private static bool IsSlot(string word) => int.TryParse(word, NumberStyles.Integer, CultureInfo.InvariantCulture, out int slot) && slot is >= 0 and < Slots;
 
-    private static bool IsKey(string word) => !char.IsDigit(word[0]) && Enum.TryParse<Key>(word, out var key) && Enum.IsDefined(key);
+    // Only a key's own name: the enum parser also takes numbers and comma lists.
+    private static bool IsKey(string word) => Enum.TryParse<Key>(word, out var key) && Enum.IsDefined(key) && key.ToString() == word;
 
     private static bool IsNumber(string word) => float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value);
 

@@ -6,7 +6,8 @@ namespace Desktop;
 /// Turns wheel notches into a pinch of two fingers, over two frames per notch since a press starts with no
 /// movement: the fingers go down 40 px either side of the cursor, move 5 px each apart (notch up) or together
 /// (notch down) in the next frame, and lift once no notch is left. Notches that come faster queue, one step
-/// per frame; opposite notches cancel.
+/// per frame; opposite notches cancel. Fingers already down lift for a frame first, so the pinch fingers press
+/// afresh instead of jumping from where those were.
 /// </summary>
 internal sealed class WheelPinch
 {
@@ -25,13 +26,19 @@ internal sealed class WheelPinch
     public Vector2 First => new(_centre.x - _halfGap, _centre.y);
     public Vector2 Second => new(_centre.x + _halfGap, _centre.y);
 
-    public void Update(Vector2 cursor, float notches)
+    /// <param name="fingersDown">Whether fingers 0 or 1 were down last frame.</param>
+    public void Update(Vector2 cursor, float notches, bool fingersDown)
     {
         if (float.IsFinite(notches)) _queued += notches;
         Lifting = false;
         if (!Holding)
         {
             if (_queued == 0f) return;
+            if (fingersDown)
+            {
+                Lifting = true;
+                return;
+            }
             Holding = true;
             _centre = cursor;
             _halfGap = StartHalfGap;

@@ -2,6 +2,7 @@ using Engine;
 using Tessaline.Runtime.Characters;
 using Tessaline.Runtime.Common;
 using Tessaline.Runtime.Traversal;
+using Tests.Common;
 using Tessaline.Runtime.VisualScripting;
 using static Traversal.Tests.TraversalWorld;
 
@@ -97,6 +98,7 @@ public class LinkMotionTests
         var type = new TraverseLinkTypeWarpToTarget(4f, new Vector3(0f, 0f, 1f));
         MotionLink blended = Motion("""{"m_Mode": "AnimationState", "m_TransitionTime": 0.5}""");
         MotionLink instant = Motion("""{"m_Mode": "AnimationState", "m_TransitionTime": 0}""");
+        Floor.Make();
         Character first = Character(new Vector3(1f, 0f, -3f), "First");
         Character second = Character(new Vector3(-1f, 0f, -3f), "Second");
 
@@ -170,15 +172,20 @@ public class LinkMotionTests
         first.ContinueTo = second;
         Character character = Character(new Vector3(0f, 0f, -2f));
         var journal = new List<string>();
+        Vector3? landed = null;
         first.EventCharacterExit += () => journal.Add("first exit");
         second.EventCharacterEnter += () => journal.Add("second enter");
-        second.EventCharacterExit += () => journal.Add("second exit");
+        second.EventCharacterExit += () =>
+        {
+            journal.Add("second exit");
+            landed = motion.CharacterPosition(character);
+        };
 
         first.Run(character).Forget();
         world.Step(0.1f, 6);
 
         Assert.Equal(["first exit", "second enter", "second exit"], journal);
-        Near(new Vector3(0f, 2f, 4f), motion.CharacterPosition(character));
+        Near(new Vector3(0f, 2f, 4f), landed!.Value);   // where the crossing ends; with nothing below, the character falls from there
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Engine;
 using Engine.Navigation;
 using Tessaline.Runtime.Characters;
 using Tessaline.Runtime.Traversal;
+using Tests.Common;
 using static Traversal.Tests.TraversalWorld;
 
 namespace Traversal.Tests;
@@ -130,6 +131,7 @@ public class NavigationTests
     {
         using var world = new TraversalWorld();
         NavMeshTraverseLink bridge = Bridge(new Vector3(0f, 0f, 5f));
+        Floor.Make();
         Character walker = Character(Vector3.zero);
         var agent = walker.SceneObject.AddComponent<NavigationAgent>()!;
         agent.Loop = false;
@@ -152,6 +154,7 @@ public class NavigationTests
         OffMeshLinkHandle handle = NavigationMesh.AddLink(new OffMeshLink { StartPosition = new Vector3(0f, 0f, 2f), EndPosition = new Vector3(0f, 0f, 3f) },
             Vector3.zero, Quaternion.identity);
         NavigationMesh.SetOwner(handle, refusing);
+        Floor.Make();
         Character walker = Character(Vector3.zero);
         var agent = walker.SceneObject.AddComponent<NavigationAgent>()!;
         agent.Waypoints = [new Vector3(0f, 0f, 2f), new Vector3(0f, 0f, 5f), new Vector3(0f, 0f, 0f)];

@@ -4,6 +4,7 @@ using Engine.Serialization;
 using Tessaline.Runtime.Characters;
 using Tessaline.Runtime.Common;
 using Tessaline.Runtime.Traversal;
+using Tests.Common;
 using static Traversal.Tests.TraversalWorld;
 
 namespace Traversal.Tests;
@@ -76,6 +77,7 @@ public class TimelineTests
         (Character character, TraverseLink link, _) = Crossing(Warp("FromPointToPoint", 0.25f),
             "{\"$type\": \"" + ROTATION + "\", \"m_Time\": 0, \"m_Duration\": 1}");
         link.Type = null;
+        Floor.Make();
         Quaternion rotation = character.Transform.Rotation;
 
         Task run = link.Run(character);
@@ -167,6 +169,7 @@ public class TimelineTests
         (Character first, TraverseLink link, MotionLink motion) = Crossing(Warp("FromPointToPoint", 0f));
         link.Type = new TraverseLinkTypePointToPoint(new Vector3(0, 0, -2), new Vector3(0, 0, 2), 4f);
         Character second = Character(new Vector3(-1.5f, 0.08f, -4f), "Second");
+        Floor.Make();
 
         link.Run(first).Forget();
         world.Step(0.25f);

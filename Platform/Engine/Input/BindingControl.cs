@@ -63,7 +63,9 @@ internal readonly struct BindingControl
         const string prefix = "<Keyboard>/";
         if (!path.StartsWith(prefix, StringComparison.Ordinal)) return default;
         string name = path[prefix.Length..];
-        return name.Length > 0 && !char.IsDigit(name[0]) && Enum.TryParse(name, ignoreCase: true, out Key key) && Keyboard.IsValid(key)
+        // Only a key's own name: the enum parser also takes numbers and comma lists.
+        return Enum.TryParse(name, ignoreCase: true, out Key key) && Keyboard.IsValid(key)
+            && string.Equals(key.ToString(), name, StringComparison.OrdinalIgnoreCase)
             ? new(Kind.Key, key)
             : default;
     }

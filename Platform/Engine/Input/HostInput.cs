@@ -13,6 +13,7 @@ public sealed class HostInput
     private readonly bool[] _fedTouchDown;
     private readonly Vector2[] _fedTouchPositions;
     private readonly int[] _slotFinger;
+    private readonly bool[] _liftedSinceLatch;
     private Vector2? _fedMousePosition;
     private bool _fedLeft, _fedRight, _fedMiddle;
     private float _fedScroll;
@@ -29,6 +30,7 @@ public sealed class HostInput
         _fedTouchPositions = new Vector2[slotCount];
         _slotFinger = new int[slotCount];
         Array.Fill(_slotFinger, NoFinger);
+        _liftedSinceLatch = new bool[slotCount];
         Touchscreen = new Touchscreen(slotCount);
     }
 
@@ -56,7 +58,9 @@ public sealed class HostInput
 
     /// <summary>
     /// A finger known by the device's own id: it keeps its slot while down, and a new finger takes the lowest
-    /// slot that is not down. A finger that finds every slot taken is ignored until one frees up.
+    /// slot that is not down. A slot lifted since the last frame stays out of reach until that frame has ended it, so a
+    /// quick lift and press of two fingers never reads as one finger jumping. A finger that finds every slot taken
+    /// is ignored until one frees up.
     /// </summary>
     public void SetFinger(int fingerId, Vector2 position, bool down)
     {
@@ -69,7 +73,11 @@ public sealed class HostInput
             _slotFinger[slot] = fingerId;
         }
         SetTouch(slot, position, down);
-        if (!down) _slotFinger[slot] = NoFinger;
+        if (!down)
+        {
+            _slotFinger[slot] = NoFinger;
+            _liftedSinceLatch[slot] = true;
+        }
     }
 
     public void SetKey(Key key, bool down)
@@ -99,12 +107,13 @@ public sealed class HostInput
         Mouse.Latch(_fedMousePosition, _fedLeft, _fedRight, _fedMiddle, _fedScroll);
         Touchscreen.Latch(_fedTouchDown, _fedTouchPositions);
         _fedScroll = 0f;
+        Array.Clear(_liftedSinceLatch);
     }
 
     private int LowestFreeSlot()
     {
         for (int slot = 0; slot < SlotCount; slot++)
-            if (!_fedTouchDown[slot] && _slotFinger[slot] == NoFinger) return slot;
+            if (!_fedTouchDown[slot] && _slotFinger[slot] == NoFinger && !_liftedSinceLatch[slot]) return slot;
         return -1;
     }
 }

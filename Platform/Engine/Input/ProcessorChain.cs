@@ -69,10 +69,14 @@ internal static class ProcessorChain
             case "invertVector2":
                 if (!Flag(values, "invertX", out bool invertX, ref problem) || !Flag(values, "invertY", out bool invertY, ref problem)) return false;
                 step = new InputProcessor(InputProcessor.Kind.InvertVector2, invertX ? -1f : 1f, invertY ? -1f : 1f);
+                values.Remove("invertX");
+                values.Remove("invertY");
                 break;
             case "scaleVector2":
                 if (!Number(values, "x", out float x, ref problem) || !Number(values, "y", out float y, ref problem)) return false;
                 step = new InputProcessor(InputProcessor.Kind.ScaleVector2, x, y);
+                values.Remove("x");
+                values.Remove("y");
                 break;
             case "divideScreenSize":
                 step = new InputProcessor(InputProcessor.Kind.DivideScreenSize, 1f, 1f);
@@ -87,10 +91,7 @@ internal static class ProcessorChain
                 problem = $"unknown processor \"{name}\"";
                 return false;
         }
-        values.Remove("invertX");
-        values.Remove("invertY");
-        values.Remove("x");
-        values.Remove("y");
+        // Whatever the step did not take is not one of its parameters.
         if (values.Count > 0)
         {
             problem = $"\"{name}\" has no parameter \"{values.Keys.First()}\"";

@@ -74,7 +74,7 @@ public partial class Character : Component
         if (m_IsPlayer) m_Player.Update(this);
         Vector3 velocity = m_Motion.Resolve(Transform) + m_Motion.AdvanceTransient(deltaTime);
         m_Driver.Move(this, velocity, deltaTime);
-        m_Motion.TurnToward(Transform, velocity, deltaTime);
+        if (m_Driver.KinematicUpdates) m_Motion.TurnToward(Transform, velocity, deltaTime);
         UpdateUnits(deltaTime);
     }
 

@@ -32,7 +32,11 @@ public sealed partial class DriverUnit
         m_GravityInfluences.Add((key, value));
     }
 
-    public void RemoveGravityInfluence(int key) => m_GravityInfluences.RemoveAll(entry => entry.Key == key);
+    public void RemoveGravityInfluence(int key)
+    {
+        for (int i = m_GravityInfluences.Count - 1; i >= 0; i--)
+            if (m_GravityInfluences[i].Key == key) m_GravityInfluences.RemoveAt(i);
+    }
 
     /// <summary>Moves through the controller, so the character still slides along what is in the way.</summary>
     public void AddPosition(Vector3 delta)

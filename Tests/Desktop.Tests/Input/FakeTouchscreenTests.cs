@@ -69,6 +69,36 @@ public class FakeTouchscreenTests
         Assert.Equal(new Vector2(-5, 0), touches[1].Delta);
     }
 
+    /// <summary>Slot 0 over six frames of a held finger with a notch up in frame 2: it lifts, the pinch presses
+    /// and opens, the pinch lifts, and the held finger presses again; never a jump.</summary>
+    internal static readonly (TouchPhase, Vector2)[] HeldFingerThenNotchUp =
+    [
+        (TouchPhase.Began, Vector2.zero),
+        (TouchPhase.Ended, Vector2.zero),
+        (TouchPhase.Began, Vector2.zero),
+        (TouchPhase.Moved, new Vector2(-5, 0)),
+        (TouchPhase.Ended, Vector2.zero),
+        (TouchPhase.Began, Vector2.zero),
+    ];
+
+    [Fact]
+    public void A_notch_while_the_button_is_held_lifts_the_fingers_first_so_no_finger_jumps()
+    {
+        using var host = new EngineHost(new EngineOptions { ScreenWidth = Width, ScreenHeight = Height });
+        var fake = new FakeTouchscreen();
+        var held = new PointerState(new Vector2(500, 300), true, false, false, 0f);
+        var seen = new List<(TouchPhase, Vector2)>();
+        foreach (float notches in new[] { 0f, 1f, 0f, 0f, 0f, 0f })
+        {
+            fake.Update(held with { WheelNotches = notches }, Width, Height, true);
+            for (int i = 0; i < FakeTouchscreen.FingerCount; i++) host.Input.SetTouch(i, fake.Positions[i], fake.Down[i]);
+            host.Step(0.02f);
+            seen.Add((Touchscreen.Current!.Touches[0].Phase, Touchscreen.Current!.Touches[0].Delta));
+        }
+
+        Assert.Equal(HeldFingerThenNotchUp, seen);
+    }
+
     [Fact]
     public void With_the_touchscreen_off_no_finger_is_down_and_a_pending_pinch_is_dropped()
     {

@@ -50,6 +50,8 @@ public class InputScriptTests
     [InlineData("1 touch 0 1 NaN", 2, "\"touch\" needs a slot 0..9 and x y")]
     [InlineData("1 key Nope down", 2, "\"key\" needs a key name and down or up")]
     [InlineData("1 key 3 down", 2, "\"key\" needs a key name and down or up")]
+    [InlineData("1 key A,B down", 2, "\"key\" needs a key name and down or up")]
+    [InlineData("1 key +5 down", 2, "\"key\" needs a key name and down or up")]
     [InlineData("1 mouse 1 2 sideways", 2, "\"mouse\" needs x y")]
     [InlineData("1 jump", 2, "unknown command \"jump\"")]
     public void A_bad_line_is_logged_with_its_number_and_the_good_lines_still_replay(string bad, int line, string problem)
@@ -75,6 +77,27 @@ public class InputScriptTests
     }
 
     [Fact]
+    public void A_scroll_while_a_scripted_finger_is_down_lifts_it_first_and_then_pinches()
+    {
+        using var host = new EngineHost(new EngineOptions());
+        var script = Load("""
+            1 touch 0 500 300
+            1 mouse 500 300
+            2 scroll 1
+            """);
+
+        var seen = new List<(TouchPhase, Vector2)>();
+        for (int frame = 1; frame <= 6; frame++)
+        {
+            script.Feed(host.Input, frame);
+            host.Step(0.016f);
+            seen.Add((Touchscreen.Current!.Touches[0].Phase, Touchscreen.Current!.Touches[0].Delta));
+        }
+
+        Assert.Equal(FakeTouchscreenTests.HeldFingerThenNotchUp, seen);
+    }
+
+    [Fact]
     public void Pressing_T_switches_the_touchscreen_off_and_on_again()
     {
         using var host = new EngineHost(new EngineOptions());
@@ -95,12 +118,14 @@ public class InputScriptTests
         Assert.Equal([true, false, false, false, true], touchscreen);
     }
 
-    [Fact]
-    public void A_missing_script_is_logged_and_replays_nothing()
+    [Theory]
+    [InlineData("/nonexistent/folder/script.txt")]
+    [InlineData("")]
+    public void A_script_that_cannot_be_read_is_logged_and_replays_nothing(string path)
     {
         using var host = new EngineHost(new EngineOptions());
 
-        var script = InputScript.Load("/nonexistent/folder/script.txt");
+        var script = InputScript.Load(path);
         script.Feed(host.Input, 1);
         host.Step(0.016f);
 

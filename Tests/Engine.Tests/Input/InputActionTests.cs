@@ -50,6 +50,9 @@ public class InputActionTests
     [InlineData("scaleVector2(x=big)", "not a finite number")]
     [InlineData("scaleVector2(x=2", "no closing parenthesis")]
     [InlineData("invertVector2(flip=true)", "no parameter \"flip\"")]
+    [InlineData("invertVector2(x=2)", "\"invertVector2\" has no parameter \"x\"")]
+    [InlineData("scaleVector2(invertY=true)", "\"scaleVector2\" has no parameter \"invertY\"")]
+    [InlineData("divideScreenSize(y=2)", "\"divideScreenSize\" has no parameter \"y\"")]
     public void An_unreadable_step_is_logged_and_the_rest_still_apply(string bad, string problem)
     {
         using var host = Host();
@@ -122,16 +125,23 @@ public class InputActionTests
         Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("\"Keys\" is disposed"));
     }
 
-    [Fact]
-    public void An_unknown_path_is_logged_and_reads_zero()
+    [Theory]
+    [InlineData("<Gamepad>/leftStick")]
+    [InlineData("<Keyboard>/a,b")]   // would parse as the two keys' values or-ed together: B
+    [InlineData("<Keyboard>/+5")]    // would parse as the number 5: F
+    [InlineData("<Keyboard>/3")]
+    public void An_unknown_path_is_logged_and_reads_zero(string path)
     {
         using var host = Host();
         var action = new InputAction("Odd");
-        action.AddBinding("<Gamepad>/leftStick");
+        action.AddBinding(path);
         action.Enable();
+        host.Input.SetKey(Key.B, true);
+        host.Input.SetKey(Key.F, true);
+        host.Input.SetKey(Key.D, true);
         host.Step(0.02f);
         Assert.Equal(Vector2.zero, action.ReadValue<Vector2>());
         Assert.Single(action.Bindings);
-        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("<Gamepad>/leftStick"));
+        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains(path));
     }
 }

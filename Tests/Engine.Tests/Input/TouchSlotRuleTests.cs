@@ -26,6 +26,25 @@ public class TouchSlotRuleTests
     }
 
     [Fact]
+    public void A_finger_pressed_in_the_frame_another_lifts_takes_a_fresh_slot_instead_of_continuing_the_lifted_one()
+    {
+        using var host = new EngineHost(new EngineOptions());
+        host.Input.SetFinger(700, new Vector2(100, 100), true);
+        host.Step(0.02f);
+        host.Input.SetFinger(700, new Vector2(100, 100), false);
+        host.Input.SetFinger(701, new Vector2(800, 500), true);
+        host.Step(0.02f);
+
+        var touches = Touchscreen.Current!.Touches;
+        Assert.Equal((TouchPhase.Ended, Vector2.zero), (touches[0].Phase, touches[0].Delta));
+        Assert.Equal((TouchPhase.Began, Vector2.zero, new Vector2(800, 500)), (touches[1].Phase, touches[1].Delta, touches[1].Position));
+
+        host.Input.SetFinger(702, new Vector2(5, 5), true);
+        host.Step(0.02f);
+        Assert.Equal(TouchPhase.Began, Touchscreen.Current!.Touches[0].Phase);
+    }
+
+    [Fact]
     public void A_finger_finding_every_slot_taken_is_ignored()
     {
         using var host = new EngineHost(new EngineOptions { TouchSlotCount = 2 });

@@ -3,6 +3,7 @@ using Engine.Physics;
 using Framework.Tests.Input;
 using Tessaline.Runtime.Cameras;
 using Tessaline.Runtime.Characters;
+using Tests.Common;
 
 namespace Framework.Tests.Cameras;
 
@@ -21,6 +22,7 @@ public class ThirdPersonShotTests
         var player = new SceneObject("Player", typeof(CharacterController), typeof(Character)).GetComponent<Character>()!;
         player.IsPlayer = true;
         player.Player.InputMove.Change(null);
+        Floor.Make(-player.Driver.SkinWidth);
         var shot = new SceneObject("Shot", typeof(CameraShot)).GetComponent<CameraShot>()!;
         var camera = new SceneObject("Camera", typeof(ShotCamera)).GetComponent<ShotCamera>()!;
         camera.ChangeShot(shot);

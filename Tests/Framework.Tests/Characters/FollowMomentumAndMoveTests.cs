@@ -2,13 +2,18 @@ using Engine;
 using Engine.Physics;
 using Framework.Tests.Services;
 using Tessaline.Runtime.Characters;
+using Tests.Common;
 
 namespace Framework.Tests.Characters;
 
 public class FollowMomentumAndMoveTests
 {
-    private static Character MakeCharacter() =>
-        new SceneObject("Character", typeof(CharacterController), typeof(Character)).GetComponent<Character>()!;
+    private static Character MakeCharacter()
+    {
+        var character = new SceneObject("Character", typeof(CharacterController), typeof(Character)).GetComponent<Character>()!;
+        Floor.Make(-character.Driver.SkinWidth);
+        return character;
+    }
 
     [Fact]
     public void A_follower_catches_up_beyond_the_far_radius_and_stops_inside_the_near_one()

@@ -111,13 +111,19 @@ public class WarpTests
         Assert.False(Physics.GetIgnoreCollision(rig.Character.Driver.Collider!, target.Driver.Collider!));
     }
 
-    [Fact]
-    public void ASkillThatCanNeverEndWarnsOncePerAsset()
+    // No animation, or one of length 0, without a phases clip; or no speed above 0.
+    [Theory]
+    [InlineData("none", false, 1)]
+    [InlineData("length 0", false, 1)]
+    [InlineData("1.2 s", true, 0)]
+    public void ASkillThatCanNeverEndWarnsOncePerAsset(string animation, bool phases, double speed)
     {
         var rig = new MeleeRig();
         using MeleeRig owned = rig;
-        Skill stuck = MeleeRig.MakeSkill("Stuck", 0f);
-        stuck.MeleeSequence.Value.Tracks[MeleeSequence.TRACK_PHASES] = new TrackMeleeCancel();
+        string speeds = $"{{\"m_SpeedAnticipation\": {MeleeRig.Constant(speed)}, \"m_SpeedStrike\": {MeleeRig.Constant(speed)}, \"m_SpeedRecovery\": {MeleeRig.Constant(speed)}}}";
+        Skill stuck = MeleeRig.MakeSkill("Stuck", animation == "1.2 s" ? 1.2f : 0f, speeds);
+        if (animation == "length 0") stuck.Animation = Asset.Create<Engine.Animation.AnimationClip>();
+        if (!phases) stuck.MeleeSequence.Value.Tracks[MeleeSequence.TRACK_PHASES] = new TrackMeleeCancel();
         int before = Log.Entries.Count(e => e.Level == LogLevel.Warning);
 
         rig.Stance.PlaySkill(rig.Weapon, stuck, null);

@@ -18,3 +18,16 @@ public sealed class FixedCondition : Condition
         return value;
     }
 }
+
+/// <summary>Fails its check the first time any copy of it runs in the host, then passes.</summary>
+[Serializable]
+public sealed class FailOnceCondition : Condition
+{
+    protected override bool Run(Args args)
+    {
+        if (Journal.Current.Contains("failed"))
+            return true;
+        Journal.Add("failed");
+        throw new InvalidOperationException("first check fails");
+    }
+}

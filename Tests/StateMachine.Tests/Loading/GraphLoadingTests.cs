@@ -1,5 +1,7 @@
 using Engine;
+using Orvanta.StateMachine.Runtime;
 using StateMachine.Tests.Fixtures;
+using Tessaline.Runtime.VisualScripting;
 using static StateMachine.Tests.Loading.GraphFile;
 
 namespace StateMachine.Tests.Loading;
@@ -19,6 +21,8 @@ public class GraphLoadingTests
         { "empty field name", [], [Edge("a", "x", outField: "")], "s,a,x", "x", "" },
         { "duplicate GUIDs", [Node("ActionsNode", "a", ", \"nodeCustomName\": \"later\"")], [], "s,a,x,later", "x", "" },
         { "foreign owner", [], [Edge("s", "x", extra: ", \"owner\": {\"$asset\": \"Elsewhere/Graph\"}")], "s,a,x", "x", "" },
+        { "empty edge entry", [], ["null"], "s,a,x", "x", "" },
+        { "relay without its stored type", [Node("RelayNode", "r", ", \"inputType\": null")], [Edge("a", "r", extra: ", \"inputPortIdentifier\": \"0\"")], "s,a,x,r", "x,r", "" },
     };
 
     [Theory]
@@ -39,6 +43,33 @@ public class GraphLoadingTests
             Assert.Empty(problems);
         else
             Assert.Contains(problems, p => p.Contains(logged, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("StartNode", "instructions")]
+    [InlineData("ActionsNode", "instructions")]
+    [InlineData("ConditionsNode", "conditions")]
+    [InlineData("BranchNode", "branch")]
+    [InlineData("ExitNode", "instructions")]
+    public void A_node_stored_without_its_payload_runs_as_empty(string kind, string payload)
+    {
+        using var host = new TestHost();
+        const string record = "{\"m_Instructions\": [{\"$type\": \"StateMachine.Tests.Fixtures.RecordStep, StateMachine.Tests\", \"label\": \"r\"}]}";
+        var asset = Load(host, "Test/Empty",
+            [Node(kind, "k", $", \"{payload}\": null"), Node("StartNode", "s"), Node("ActionsNode", "r", ", \"instructions\": " + record), Node("ExitNode", "x")],
+            kind == "StartNode" ? [Edge("k", "r")] : [Edge("s", "k"), Edge("s", "r")])!;
+        var start = kind == "StartNode" ? "k" : "s";
+        // One run on the runner's first frame, one more by GUID: a node broken by its first run shows in the second.
+        host.LoadScene(GraphBuilder.RunnerScene("Test/Empty", "G1"));
+        host.Step(2);
+        var g1 = SceneLookup.Find("G1");
+
+        asset.RunNode(start, new Args(g1));
+        host.Step(2);
+
+        Assert.Equal(["r@G1", "r@G1"], Journal.Current);
+        Assert.False(((BaseTessalineNode)asset.GetNodeById("k")).IsRunning(g1));
+        Assert.DoesNotContain(Log.Entries, e => e.Level != LogLevel.Info);
     }
 
     [Fact]

@@ -209,6 +209,22 @@ public class NodeKindTests
     }
 
     [Fact]
+    public void A_faulting_check_leaves_the_conditions_node_free_to_run_again()
+    {
+        using var host = new TestHost();
+        var graph = new GraphBuilder();
+        var conditions = graph.Add<ConditionsNode>(n => n.conditions = new ConditionList(new FailOnceCondition()));
+        graph.Link(conditions, graph.Actions("yes", new RecordStep("yes")), outField: "success");
+        var context = new SceneObject("A");
+
+        Assert.Throws<InvalidOperationException>(() => graph.Asset.RunNode(conditions.GUID, new Args(context)));
+        Assert.False(conditions.IsRunning(context));
+
+        graph.Asset.RunNode(conditions.GUID, new Args(context));
+        Assert.Equal(["failed", "yes@A"], Journal.Current);
+    }
+
+    [Fact]
     public void A_runner_restarted_inside_its_completion_stays_enabled_for_the_new_run()
     {
         using var host = new TestHost();

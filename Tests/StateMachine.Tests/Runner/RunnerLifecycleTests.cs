@@ -79,4 +79,27 @@ public class RunnerLifecycleTests
         Assert.Equal(2, CacheUtils.CACHE.Count);
         Assert.All(CacheUtils.CACHE.Values, c => Assert.Equal("G2", c.context.Name));
     }
+
+    [Theory]
+    [InlineData(", \"m_Runtime\": null")]
+    [InlineData(", \"m_SubStatesRuntime\": null")]
+    [InlineData(", \"m_Runtime\": {\"$type\": \"Orvanta.StateMachine.Runtime.NameVariableRuntime, Orvanta.StateMachine.Runtime\", \"m_List\": null}")]
+    [InlineData(", \"m_SubStatesRuntime\": {\"$type\": \"Orvanta.StateMachine.Runtime.NameVariableRuntime, Orvanta.StateMachine.Runtime\", \"m_List\": null}")]
+    public void A_runner_stored_with_an_empty_store_keeps_the_other_and_runs(string emptied)
+    {
+        using var host = new TestHost();
+        var graph = new GraphBuilder();
+        graph.Start(new RecordStep("start"));
+        graph.Exit();
+        var stores = Vars.Runner([Vars.Number("laps", 1)], [Vars.Number("naps", 2)]) + emptied;
+        host.LoadScene(GraphBuilder.RunnerScene(graph.Register(), ("G1", true, stores)));
+
+        host.Step();
+
+        var runner = SceneLookup.Find("G1").GetComponent<StateMachineRunner>()!;
+        Assert.Equal(["start@G1"], Journal.Current);
+        Assert.Equal(emptied.Contains("m_Runtime") ? null : 1.0, runner.Get("laps") as double?);
+        Assert.Equal(emptied.Contains("m_SubStatesRuntime") ? null : 2.0, runner.Get("naps") as double?);
+        Assert.DoesNotContain(Log.Entries, e => e.Level != LogLevel.Info);
+    }
 }

@@ -213,7 +213,7 @@ public sealed class Skill : Asset
         }
 
         AttackDuration durations = GetDuration(speeds);
-        WarnWhenStuck(animation, durations);
+        WarnWhenStuck(durations, speeds);
         m_MeleeSequence.Run(TextUtils.Humanize(Name), character.Time, speeds, durations, animation, cancel, args)
             .Forget(character);
 
@@ -228,13 +228,15 @@ public sealed class Skill : Asset
         cancel.IsCancelled = true;
     }
 
-    // Without an animation and a phases clip the run is all anticipation and never ends by itself.
-    private void WarnWhenStuck(AnimationClip? animation, AttackDuration durations)
+    // A run of no length that has no strike or recovery share stays in anticipation for ever: no animation
+    // (or one of length 0) without a phases clip, or no speed above 0.
+    private void WarnWhenStuck(AttackDuration durations, AttackSpeed speeds)
     {
-        if (animation is not null || m_WarnedStuck) return;
-        if (m_MeleeSequence.Value.GetFirstClip<TrackMeleePhases, ClipMeleePhases>() is not null) return;
+        if (durations.Total > 0f || m_WarnedStuck) return;
+        AttackRatio shares = GetPhasesDilatedRatios(speeds);
+        if (shares.Strike > 0f || shares.Recovery > 0f) return;
         m_WarnedStuck = true;
-        Log.Warning($"Skill \"{Name}\" has neither an animation nor a phases clip; it stays in anticipation until cancelled", this);
+        Log.Warning($"Skill \"{Name}\" runs for no time and has no strike or recovery; it stays in anticipation until cancelled", this);
     }
 
     private float Dilated(float t, AttackSpeed speeds) => m_MeleeSequence.GetDilated(t, speeds);

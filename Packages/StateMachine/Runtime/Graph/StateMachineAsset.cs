@@ -92,6 +92,8 @@ public partial class StateMachineAsset : TGlobalVariables, ISerializationHooks
     private void InitializeGraphElements()
     {
         nodes.RemoveAll(n => n is null);
+        // A file may hold an empty edge entry (or one the reader could not make).
+        edges.RemoveAll(e => e is null);
         foreach (var node in nodes.ToList())
         {
             nodesPerGUID[node!.GUID ?? ""] = node;

@@ -16,6 +16,13 @@ public class BranchNode : BaseTessalineNode
     public override string name => "Branch";
     public override string layoutStyle => "GraphCoreStyles/BranchNode";
 
+    // A file may store the payload as null; it runs as an empty one.
+    protected override void Enable()
+    {
+        base.Enable();
+        branch ??= new();
+    }
+
     protected override void Process(Args args)
     {
         var self = args.Self;

@@ -18,6 +18,13 @@ public class ConditionsNode : BaseTessalineNode
     public override string name => "Conditions";
     public override string layoutStyle => "GraphCoreStyles/ConditionsNode";
 
+    // A file may store the payload as null; it runs as an empty one.
+    protected override void Enable()
+    {
+        base.Enable();
+        conditions ??= new();
+    }
+
     protected override void Process(Args args)
     {
         var self = args.Self;
@@ -27,19 +34,27 @@ public class ConditionsNode : BaseTessalineNode
         if (IsContextRunning.Contains(NodeId(self)))
             return;
         OnStartRunning(self);
-        var list = CacheUtils.GetCachedData(conditions, self, GUID)!;
-        var result = list.Check(args.Clone, CheckMode.And);
-        var port = GetPort(result ? nameof(success) : nameof(failure), null);
-        if (port is not null)
+        var result = false;
+        // A check or a child that throws must not leave the node marked running: that would cut every later run here.
+        try
         {
-            var edges = port.GetEdges();
-            for (var i = 0; i < edges.Count; i++)
+            var list = CacheUtils.GetCachedData(conditions, self, GUID)!;
+            result = list.Check(args.Clone, CheckMode.And);
+            var port = GetPort(result ? nameof(success) : nameof(failure), null);
+            if (port is not null)
             {
-                var next = edges[i].inputNode;
-                if (next is { enabledForExecution: true } and (ConditionsNode or ActionsNode or BranchNode or StateMachineNode or ExitNode))
-                    next.OnProcess(args);
+                var edges = port.GetEdges();
+                for (var i = 0; i < edges.Count; i++)
+                {
+                    var next = edges[i].inputNode;
+                    if (next is { enabledForExecution: true } and (ConditionsNode or ActionsNode or BranchNode or StateMachineNode or ExitNode))
+                        next.OnProcess(args);
+                }
             }
         }
-        OnStopRunning(self, result);
+        finally
+        {
+            OnStopRunning(self, result);
+        }
     }
 }
