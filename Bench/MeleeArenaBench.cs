@@ -1,3 +1,4 @@
+using Tests.Common;
 using System.Diagnostics;
 using Engine;
 using Engine.Animation;
@@ -46,6 +47,7 @@ public sealed class MeleeArenaBench : IBenchmark
             Assemblies = [typeof(EngineHost).Assembly, typeof(Args).Assembly, typeof(MeleeStance).Assembly],
         });
         host.Boot();
+        Floor.Make(0f, 2000f);   // characters stand as in play instead of falling for ever
         var arena = new Arena(count);
 
         host.Step(2, Delta);

@@ -1,3 +1,4 @@
+using Tests.Common;
 using System.Diagnostics;
 using Engine;
 using Engine.Physics;
@@ -40,6 +41,7 @@ public sealed class MeleeBench : IBenchmark
             Assemblies = [typeof(EngineHost).Assembly, typeof(Args).Assembly, typeof(MeleeStance).Assembly],
         });
         host.Boot();
+        Floor.Make(0f, 2000f);   // characters stand as in play instead of falling for ever
         var sword = Assets.Load<MeleeWeapon>("Melee/Sword")!;
         var model = Assets.Load<SceneObject>("Sword");
         var fighters = new MeleeStance[Characters];

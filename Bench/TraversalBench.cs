@@ -1,3 +1,4 @@
+using Tests.Common;
 using System.Diagnostics;
 using Engine;
 using Engine.Animation;
@@ -51,6 +52,7 @@ public sealed class TraversalBench : IBenchmark
             Assemblies = [typeof(EngineHost).Assembly, typeof(Args).Assembly, typeof(TraverseLink).Assembly],
         });
         host.Boot();
+        Floor.Make(0f, 2000f);   // characters stand as in play instead of falling for ever
         return host;
     }
 
