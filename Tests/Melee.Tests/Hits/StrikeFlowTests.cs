@@ -5,6 +5,7 @@ using Tessaline.Runtime.Characters;
 using Tessaline.Runtime.Common;
 using Tessaline.Runtime.Melee;
 using Tessaline.Runtime.VisualScripting;
+using Melee.Tests.Sequence;
 
 namespace Melee.Tests.Hits;
 
@@ -13,17 +14,32 @@ namespace Melee.Tests.Hits;
 public sealed class ReplayOnAttacker : Instruction
 {
     public static Skill? Skill;
+    public static MeleeWeapon? Weapon;
+    public static int Replays;
 
     protected override Task Run(Args args)
     {
-        if (args.Target.Get<Character>() is { } attacker)
-            attacker.Combat.RequestStance<MeleeStance>().PlaySkill(null, Skill, null);
+        if (Replays-- > 0 && args.Target.Get<Character>() is { } attacker)
+            attacker.Combat.RequestStance<MeleeStance>().PlaySkill(Weapon, Skill, null);
         return DefaultResult;
     }
 }
 
 public class StrikeFlowTests
 {
+    /// <summary>An object whose trigger replays "Replayed" on the attacker that hits it, at most that many times.</summary>
+    private static SceneObject Replaying(HitRig rig, MeleeWeapon? weapon, int replays)
+    {
+        SceneObject first = rig.Thing("First", typeof(CanHit));
+        var trigger = first.AddComponent<Trigger>()!;
+        trigger.ChangeEvent(new EventMeleeHit());
+        trigger.Instructions = new InstructionList(new ReplayOnAttacker());
+        ReplayOnAttacker.Skill = MeleeRig.MakeSkill("Replayed");
+        ReplayOnAttacker.Weapon = weapon;
+        ReplayOnAttacker.Replays = replays;
+        return first;
+    }
+
     private static Shield GuardedBy(Character defender)
     {
         var shield = Json.FromJson<Shield>("{}")!;
@@ -63,11 +79,7 @@ public class StrikeFlowTests
     public void TheStepGoesOnWhenAHitObjectsScriptReplaysASkillOnTheAttacker()
     {
         using var rig = new HitRig();
-        SceneObject first = rig.Thing("First", typeof(CanHit));
-        var trigger = first.AddComponent<Trigger>()!;
-        trigger.ChangeEvent(new EventMeleeHit());
-        trigger.Instructions = new InstructionList(new ReplayOnAttacker());
-        ReplayOnAttacker.Skill = MeleeRig.MakeSkill("Replayed");
+        Replaying(rig, null, int.MaxValue);
         SceneObject second = rig.Thing("Second", typeof(CanHit));
         second.Transform.Position = new Vector3(-0.3f, 1f, 1.2f);
 
@@ -77,6 +89,20 @@ public class StrikeFlowTests
         // Both objects of that update were resolved with the skill the step began with.
         Assert.Equal(2, AudioManager.Instance!.SoundEffect.Playing.Count(s => s.Clip.Name == "Tests/Hit"));
         Assert.Equal("Replayed", rig.Rig.Running!.Skill!.Name);
+    }
+
+    [Fact]
+    public void ASkillReplayedFromAHitObjectsScriptStrikesThatObjectAfresh()
+    {
+        using var rig = new HitRig();
+        HitRig.Listen(Replaying(rig, rig.Rig.Weapon, 1), "first");
+
+        rig.Strike(HitRig.Sounding());
+        Assert.Equal("Replayed", rig.Rig.Running!.Skill!.Name);
+        for (int i = 0; i < 100 && rig.Rig.Phase != MeleePhase.Recovery; i++) rig.Rig.Step(HitRig.FRAME);
+
+        // The first blow's step ended after the replay began; the new run still owes the object its own hit.
+        Assert.Equal(2, EventLog.Current.Entries.Count(entry => entry.Label == "first"));
     }
 
     [Fact]

@@ -134,4 +134,18 @@ public class WarpTests
         Assert.Equal(MeleePhase.Anticipation, rig.Phase);
         Assert.Equal(1, Log.Entries.Count(e => e.Level == LogLevel.Warning) - before);
     }
+
+    [Fact]
+    public void ASkillFileThatEmptiesItsPartsPlaysWithTheirDefaults()
+    {
+        var rig = new MeleeRig();
+        using MeleeRig owned = rig;
+        Skill emptied = MeleeRig.MakeSkill("Emptied", 1.2f, "{\"m_Charge\": null, \"m_Strike\": null, \"m_Effects\": null, \"m_MeleeSequence\": null}");
+
+        rig.Stance.PlaySkill(rig.Weapon, emptied, null);
+        rig.Step(FRAME, 100);
+
+        Assert.DoesNotContain(Log.Entries, e => e.Level == LogLevel.Error);
+        Assert.Equal(MeleePhase.None, rig.Phase);
+    }
 }

@@ -231,16 +231,18 @@ public sealed class AttackSkill : TAttackState
     private void OnUpdatePhaseStrike()
     {
         // Captured first: a parry, or a script of a hit object replaying a skill, may change this state mid-step.
+        // A skill replayed meanwhile is a new run, whose hits buffer this step leaves alone.
         if (Skill is not { } skill) return;
         Character attacker = Character;
         SceneObject self = attacker.SceneObject;
+        CancelMeleeSequence run = m_Cancel;
         Gather(skill, self);
 
         for (int i = 0; i < m_Candidates.Count; i++)
         {
             (SceneObject target, Vector3 point) = (m_Candidates[i].GameObject!, m_Candidates[i].Point);
             Resolve(skill, attacker, self, target, point);
-            m_HitsBuffer.Add(target.InstanceId);
+            if (m_Cancel == run) m_HitsBuffer.Add(target.InstanceId);
         }
     }
 
