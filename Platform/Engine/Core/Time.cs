@@ -27,13 +27,16 @@ public static class Time
         }
     }
 
-    /// <summary>How fast game time runs against real time; negative and NaN scales become 0.</summary>
+    /// <summary>How fast game time runs against real time; negative and NaN scales become 0, an infinite one is ignored.</summary>
     public static float TimeScale
     {
         get => Clock?.TimeScale ?? 1f;
         set
         {
-            if (Clock is { } clock) clock.TimeScale = value > 0f ? value : 0f;
+            if (Clock is not { } clock) return;
+            // An infinite scale would make game time infinite for good and the fixed-step backlog NaN.
+            if (float.IsPositiveInfinity(value)) Log.Warning("Time.TimeScale cannot be infinite; the scale was kept");
+            else clock.TimeScale = value > 0f ? value : 0f;
         }
     }
 

@@ -29,9 +29,11 @@ internal sealed class ObjectLifecycle(EngineHost host)
     /// <summary>Runs the enable or disable hook when the component's active-and-enabled state changed.</summary>
     public void Refresh(Component component)
     {
-        if (component.IsDestroyed || !component.Awakened) return;
+        if (component.IsDestroyed) return;
         var wanted = component.Enabled && component.SceneObject.ActiveInHierarchy;
-        if (wanted == component.Live) return;
+        // Also when it was never enabled: its awake hook may have started routines.
+        if (!wanted) component.StopAllRoutines();
+        if (!component.Awakened || wanted == component.Live) return;
         if (wanted)
         {
             if (BatchDepth > 0)
@@ -52,7 +54,6 @@ internal sealed class ObjectLifecycle(EngineHost host)
         {
             component.Live = false;
             host.Loop.Delist(component);
-            component.StopAllRoutines();
             Invoke(component, static c => c.OnDisable());
         }
     }
@@ -68,12 +69,17 @@ internal sealed class ObjectLifecycle(EngineHost host)
         _batchCreated.Clear();
         _batchDeferred.Clear();
 
+        // Each walk starts at the highest object made in this batch, not at the scene root, so adding to a
+        // large hierarchy costs what was added.
+        var made = new HashSet<SceneObject>();
+        foreach (var component in created) made.Add(component.SceneObject);
         var roots = new List<SceneObject>();
         var seen = new HashSet<SceneObject>();
         foreach (var component in created)
         {
-            var root = component.SceneObject.Transform.Root.SceneObject;
-            if (seen.Add(root)) roots.Add(root);
+            var top = component.SceneObject.Transform;
+            while (top.Parent is { } parent && made.Contains(parent.SceneObject)) top = parent;
+            if (seen.Add(top.SceneObject)) roots.Add(top.SceneObject);
         }
         foreach (var root in roots) AwakenPending(root);
         foreach (var component in created)

@@ -250,7 +250,8 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
                 Warn(problem);
             return true;
         }
-        if (e.ValueKind == JsonValueKind.Object && e.TryGetProperty("$ref", out var id) && id.TryGetInt64(out var number))
+        if (e.ValueKind == JsonValueKind.Object && e.TryGetProperty("$ref", out var id)
+            && id.ValueKind == JsonValueKind.Number && id.TryGetInt64(out var number))
         {
             value = ResolveSceneReference(number, type);
             return true;

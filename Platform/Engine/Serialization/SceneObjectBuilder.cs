@@ -81,7 +81,7 @@ internal sealed class SceneObjectBuilder
         if (!entry.TryGetProperty("id", out var id))
             return;
         _reader.Path.Push("id");
-        if (!id.TryGetInt64(out var number))
+        if (id.ValueKind != JsonValueKind.Number || !id.TryGetInt64(out var number))
             _reader.Warn($"expected a whole number, found {id.GetRawText()}");
         else if (!_ids.TryAdd(number, built))
             _reader.Warn($"id {number} is already used by {_ids[number].Name}; references go to that one");
@@ -93,7 +93,7 @@ internal sealed class SceneObjectBuilder
         if (!entry.TryGetProperty("layer", out var layer))
             return;
         _reader.Path.Push("layer");
-        if (layer.TryGetInt32(out var number) && number is >= 0 and <= 31)
+        if (layer.ValueKind == JsonValueKind.Number && layer.TryGetInt32(out var number) && number is >= 0 and <= 31)
             built.Layer = number;
         else
             _reader.Warn($"expected a layer from 0 to 31, found {layer.GetRawText()}");

@@ -8,13 +8,16 @@ namespace Tessaline.Runtime.VisualScripting;
 public abstract class Instruction : TPolymorphicItem<Instruction>
 {
     [NonSerialized] private InstructionList? m_Parent;
+    [NonSerialized] private int m_ParentCancels;
+    [NonSerialized] private ICancellable? m_Token;
 
     public override string Title => Catalog.Get(GetType()).Title;
 
     protected InstructionList? Parent => m_Parent;
 
     /// <summary>The running list was stopped or its token cancelled.</summary>
-    protected bool IsCanceled => m_Parent is not null && m_Parent.IsCancelRequested;
+    protected bool IsCanceled =>
+        m_Parent is not null && (m_Parent.Cancels != m_ParentCancels || (m_Token?.IsCancelled ?? false));
 
     protected static Task DefaultResult => Task.CompletedTask;
 
@@ -22,6 +25,8 @@ public abstract class Instruction : TPolymorphicItem<Instruction>
     public Task Schedule(Args args, InstructionList parent)
     {
         m_Parent = parent;
+        m_ParentCancels = parent.Cancels;
+        m_Token = parent.SchedulingToken;
         return Run(args);
     }
 

@@ -12,7 +12,12 @@ public sealed class InstructionList : TPolymorphicList<Instruction>
 
     [NonSerialized] private int m_RunningCount;
     [NonSerialized] private bool m_IsStopped;
-    [NonSerialized] private ICancellable? m_Token;
+    // Counts the Cancel calls; a run stops once the count moves past the one it started with, so a
+    // new run never revives one cancelled before it.
+    [NonSerialized] private int m_Cancels;
+    // The token of the run that is starting an instruction; the instruction keeps it for its waits, since
+    // another run of this list may start meanwhile with a token of its own.
+    [NonSerialized] private ICancellable? m_SchedulingToken;
 
     public InstructionList()
     {
@@ -36,7 +41,9 @@ public sealed class InstructionList : TPolymorphicList<Instruction>
     // Stored data may hold null for the array; treat it as an empty list.
     private Instruction?[] Items => m_Instructions ?? Array.Empty<Instruction?>();
 
-    internal bool IsCancelRequested => m_IsStopped || (m_Token?.IsCancelled ?? false);
+    internal int Cancels => m_Cancels;
+
+    internal ICancellable? SchedulingToken => m_SchedulingToken;
 
     public Instruction? Get(int index) =>
         index >= 0 && index < Items.Length ? Items[index] : null;
@@ -47,17 +54,19 @@ public sealed class InstructionList : TPolymorphicList<Instruction>
     /// </summary>
     public Task Run(Args args, ICancellable? token = null, int fromIndex = 0)
     {
-        BeginRun(token);
+        BeginRun();
+        int cancels = m_Cancels;
         Instruction?[] items = Items;
         for (int index = Math.Max(fromIndex, 0); index < items.Length; index++)
         {
-            if (IsStopRequested(token)) break;
+            if (IsStopRequested(cancels, token)) break;
             Instruction? instruction = items[index];
             if (instruction is null || !instruction.IsEnabled) continue;
 
             Task task;
             try
             {
+                m_SchedulingToken = token;
                 task = instruction.Schedule(args, this);
             }
             catch (Exception exception)
@@ -66,7 +75,7 @@ public sealed class InstructionList : TPolymorphicList<Instruction>
                 return Task.FromException(exception);
             }
 
-            if (!task.IsCompletedSuccessfully) return ContinueAfter(task, args, token, index + 1);
+            if (!task.IsCompletedSuccessfully) return ContinueAfter(task, args, token, cancels, index + 1);
         }
 
         EndRun();
@@ -74,7 +83,11 @@ public sealed class InstructionList : TPolymorphicList<Instruction>
     }
 
     /// <summary>No further instruction starts; the run completes normally.</summary>
-    public void Cancel() => m_IsStopped = true;
+    public void Cancel()
+    {
+        m_IsStopped = true;
+        m_Cancels++;
+    }
 
     public override string ToString()
     {
@@ -89,7 +102,7 @@ public sealed class InstructionList : TPolymorphicList<Instruction>
         return text.Length > 0 ? text.ToString() : "(none)";
     }
 
-    private async Task ContinueAfter(Task pending, Args args, ICancellable? token, int nextIndex)
+    private async Task ContinueAfter(Task pending, Args args, ICancellable? token, int cancels, int nextIndex)
     {
         try
         {
@@ -97,9 +110,10 @@ public sealed class InstructionList : TPolymorphicList<Instruction>
             Instruction?[] items = Items;
             for (int index = nextIndex; index < items.Length; index++)
             {
-                if (IsStopRequested(token)) break;
+                if (IsStopRequested(cancels, token)) break;
                 Instruction? instruction = items[index];
                 if (instruction is null || !instruction.IsEnabled) continue;
+                m_SchedulingToken = token;
                 await instruction.Schedule(args, this);
             }
         }
@@ -109,12 +123,11 @@ public sealed class InstructionList : TPolymorphicList<Instruction>
         }
     }
 
-    private bool IsStopRequested(ICancellable? token) => m_IsStopped || (token?.IsCancelled ?? false);
+    private bool IsStopRequested(int cancels, ICancellable? token) => m_Cancels != cancels || (token?.IsCancelled ?? false);
 
-    private void BeginRun(ICancellable? token)
+    private void BeginRun()
     {
         m_IsStopped = false;
-        m_Token = token;
         m_RunningCount++;
         EventStartRunning?.Invoke();
     }
@@ -122,7 +135,7 @@ public sealed class InstructionList : TPolymorphicList<Instruction>
     private void EndRun()
     {
         m_RunningCount--;
-        if (m_RunningCount == 0) m_Token = null;
+        m_SchedulingToken = null;
         EventEndRunning?.Invoke();
     }
 }

@@ -87,6 +87,22 @@ public class HostTests
     }
 
     [Fact]
+    public void An_infinite_time_scale_is_refused_and_game_time_and_fixed_steps_stay_sound()
+    {
+        using var host = new EngineHost(new EngineOptions());
+        var counter = new SceneObject("c", typeof(FixedCounter)).GetComponent<FixedCounter>()!;
+        Time.TimeScale = 2f;
+        Time.TimeScale = float.PositiveInfinity;
+        host.Step(0.02f);
+        Time.TimeScale = 1f;
+        host.Step(5, 0.02f);
+
+        Assert.Equal(LogLevel.Warning, Assert.Single(Log.Entries).Level);
+        Assert.Equal(0.14f, Time.Now, 5);
+        Assert.Equal(7, counter.Steps);
+    }
+
+    [Fact]
     public void Step_clamps_the_delta_to_the_maximum_and_negative_to_zero()
     {
         using var host = new EngineHost(new EngineOptions { MaximumDeltaTime = 0.1f });

@@ -104,6 +104,22 @@ public class RoutineTests
         Assert.Empty(Journal.Take());
     }
 
+    [Theory]
+    [InlineData("disable")]
+    [InlineData("deactivate")]
+    public void A_routine_started_while_waking_stops_when_the_component_is_turned_off_before_it_was_enabled(string stopper)
+    {
+        using var host = new EngineHost(new EngineOptions());
+        var owner = new SceneObject("o");
+        Waker.Stopper = stopper;
+        var waker = owner.AddComponent<Waker>()!;
+
+        host.Step(2, Frame);
+
+        Assert.False(waker.Routine!.IsRunning);
+        Assert.Equal(["tick@0"], Journal.Take());
+    }
+
     [Fact]
     public void A_throwing_routine_is_logged_with_its_component_and_ends()
     {
@@ -142,4 +158,27 @@ public class RoutineTests
     }
 
     private sealed class Holder : Component;
+
+    /// <summary>Starts a routine in its awake hook, then turns itself off before its enable hook could run.</summary>
+    private sealed class Waker : Component
+    {
+        public static string Stopper = "";
+        public Routine? Routine;
+
+        protected internal override void OnAwake()
+        {
+            Routine = StartRoutine(Forever());
+            if (Stopper == "disable") Enabled = false;
+            else SceneObject.SetActive(false);
+        }
+
+        private static IEnumerator Forever()
+        {
+            while (true)
+            {
+                Journal.Note($"tick@{Time.FrameCount}");
+                yield return null;
+            }
+        }
+    }
 }

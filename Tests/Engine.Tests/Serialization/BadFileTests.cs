@@ -39,6 +39,24 @@ public class BadFileTests
             LogLevel.Warning,
             "Scenes/Bad.json: $.objects[1].components[0].Partner: no object with id 42 in this file"
         },
+        {
+            "reference id of the wrong kind",
+            $$"""{ "objects": [ {{Good}}, { "name": "Other", "components": [ { "$type": "{{ProbeType}}", "Partner": {"$ref": "first"}, "Count": 3 } ] } ] }""",
+            LogLevel.Warning,
+            "Scenes/Bad.json: $.objects[1].components[0].Partner: expected a reference"
+        },
+        {
+            "object id of the wrong kind",
+            $$"""{ "objects": [ {{Good}}, { "id": "two", "name": "Other", "components": [ { "$type": "{{ProbeType}}", "Count": 3 } ] } ] }""",
+            LogLevel.Warning,
+            "Scenes/Bad.json: $.objects[1].id: expected a whole number, found \"two\""
+        },
+        {
+            "layer of the wrong kind",
+            $$"""{ "objects": [ {{Good}}, { "layer": "water", "name": "Other", "components": [ { "$type": "{{ProbeType}}", "Count": 3 } ] } ] }""",
+            LogLevel.Warning,
+            "Scenes/Bad.json: $.objects[1].layer: expected a layer from 0 to 31, found \"water\""
+        },
     };
 
     [Theory]

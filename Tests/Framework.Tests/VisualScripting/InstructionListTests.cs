@@ -122,6 +122,23 @@ public class InstructionListTests
     }
 
     [Fact]
+    public void ARunStartedAfterACancelDoesNotReviveTheCancelledRun()
+    {
+        using var fixture = new HostFixture();
+        var journal = new Journal();
+        var list = new InstructionList(new WaitFrames(journal, 2), new RecordStep(journal, "after"));
+
+        Task cancelled = list.Run(new Args());
+        list.Cancel();
+        Task restarted = list.Run(new Args());
+        fixture.Step(3);
+
+        Assert.Equal("waited@2 waited@2 after@2", journal.ToString());
+        Assert.True(cancelled.IsCompletedSuccessfully);
+        Assert.True(restarted.IsCompletedSuccessfully);
+    }
+
+    [Fact]
     public void AnInstructionCancellingItsListStopsTheRestAtOnce()
     {
         using var fixture = new HostFixture();
@@ -151,6 +168,23 @@ public class InstructionListTests
 
         Assert.True(run.IsCompletedSuccessfully);
         Assert.Empty(journal.Entries);
+    }
+
+    [Fact]
+    public void AWaitStillSeesItsRunsTokenAfterAnotherRunOfTheListEnded()
+    {
+        using var fixture = new HostFixture();
+        var journal = new Journal();
+        var token = new ManualToken();
+        var list = new InstructionList(new WaitForCancel(), new RecordStep(journal, "after"));
+
+        Task waiting = list.Run(new Args(), token);
+        list.Run(new Args(), fromIndex: 1);
+        token.IsCancelled = true;
+        fixture.Step();
+
+        Assert.True(waiting.IsCompletedSuccessfully);
+        Assert.Equal("after@0", journal.ToString());
     }
 
     [Fact]
