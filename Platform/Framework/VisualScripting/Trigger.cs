@@ -68,7 +68,18 @@ public class Trigger : Component
         try
         {
             target.GetComponents(triggers);
-            foreach (Trigger trigger in triggers) trigger.OnReceiveCommand(command);
+            foreach (Trigger trigger in triggers)
+            {
+                // One failing event must not keep the command from the other triggers on the object.
+                try
+                {
+                    trigger.OnReceiveCommand(command);
+                }
+                catch (Exception e)
+                {
+                    Log.Exception(e, trigger);
+                }
+            }
         }
         finally
         {
