@@ -35,6 +35,27 @@ public class TriggerTests
         Assert.Same(attacker, step.LastArgs.Target);
     }
 
+    private sealed class ThrowingCommandEvent : Event
+    {
+        protected internal override void OnReceiveCommand(Trigger trigger, CommandArgs command) =>
+            throw new InvalidOperationException("broken event");
+    }
+
+    [Fact]
+    public void AFailingCommandEventIsLoggedAndTheOtherTriggersStillHearTheCommand()
+    {
+        using var fixture = new HostFixture();
+        var journal = new Journal();
+        var target = new SceneObject("Target");
+        target.AddComponent<Trigger>()!.ChangeEvent(new ThrowingCommandEvent());
+        AddCommandTrigger(target, "on-hit", journal, "after");
+
+        Trigger.SendCommand(target, new CommandArgs(HIT, target));
+
+        Assert.Equal("after@0", journal.ToString());
+        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("broken event"));
+    }
+
     [Fact]
     public void AFiringWhileTheListRunsIsDropped()
     {
