@@ -331,7 +331,9 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
                 value = exact;
                 return true;
             }
-            if (!e.TryGetDouble(out var number))
+            // A number too large for the field would otherwise load as an infinity.
+            if (!e.TryGetDouble(out var number) || !double.IsFinite(number)
+                || (code == TypeCode.Single && !float.IsFinite((float)number)))
                 return false;
             value = code == TypeCode.Single ? (object)(float)number : number;
             return true;
@@ -382,7 +384,7 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
         {
             ShapeKind.Boolean => "true or false",
             ShapeKind.Integer => $"a whole number ({shape.Type.Name})",
-            ShapeKind.Real => "a number",
+            ShapeKind.Real => $"a number ({shape.Type.Name})",
             ShapeKind.Char => "a one-letter string",
             ShapeKind.String => "a string",
             ShapeKind.Enum => $"a {shape.Type.Name} name",

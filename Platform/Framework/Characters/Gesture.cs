@@ -7,11 +7,7 @@ internal sealed class Gesture
 {
     private readonly TaskCompletionSource m_Done = new();
 
-    private float m_Delay;
-    private float m_StopDelay;
-    private float m_FadeOut;
-    private float m_FadeOutElapsed;
-    private float m_Elapsed;
+    private FadeClock m_Clock;
 
     public Gesture(AnimationClip clip, AnimationMask? mask, BlendMode blend, ConfigGesture config)
     {
@@ -20,7 +16,7 @@ internal sealed class Gesture
         Blend = blend;
         Config = config;
         Speed = SafeSpeed(config.Speed);
-        m_Delay = config.Delay;
+        m_Clock = new FadeClock(config.Delay);
     }
 
     public AnimationClip Clip { get; }
@@ -29,7 +25,7 @@ internal sealed class Gesture
     public ConfigGesture Config { get; }
     public float Speed { get; set; }
     public float ClipTime { get; private set; }
-    public bool IsStopping { get; private set; }
+    public bool IsStopping => m_Clock.IsStopping;
     public bool IsEnded { get; private set; }
     public Task Done => m_Done.Task;
 
@@ -39,12 +35,11 @@ internal sealed class Gesture
     {
         get
         {
-            if (m_Delay > 0f) return 0f;
-            float weight = Config.TransitionIn > 0f ? MathF.Min(m_Elapsed / Config.TransitionIn, 1f) : 1f;
+            if (m_Clock.IsWaiting) return 0f;
+            float weight = m_Clock.FadeInWeight(Config.TransitionIn);
             float left = Config.Duration - ClipTime;
             if (Config.TransitionOut > 0f && left < Config.TransitionOut) weight = MathF.Min(weight, MathF.Max(left, 0f) / Config.TransitionOut);
-            if (IsStopping && m_StopDelay <= 0f)
-                weight = MathF.Min(weight, m_FadeOut > 0f ? MathF.Max(1f - m_FadeOutElapsed / m_FadeOut, 0f) : 0f);
+            if (m_Clock.IsFadingOut) weight = MathF.Min(weight, m_Clock.FadeOutWeight);
             return weight;
         }
     }
@@ -54,43 +49,19 @@ internal sealed class Gesture
     // A gesture never runs backwards and never takes a NaN speed.
     public static float SafeSpeed(float speed) => speed > 0f ? speed : 0f;
 
-    public void Stop(float delay, float transitionOut)
-    {
-        if (IsStopping) return;
-        IsStopping = true;
-        m_StopDelay = delay;
-        m_FadeOut = transitionOut;
-    }
+    public void Stop(float delay, float transitionOut) => m_Clock.Stop(delay, transitionOut);
 
     /// <summary>Moves on by a delta of the character's time; ends in clip time, or once a stop has faded out.</summary>
     public void Advance(float deltaTime)
     {
         if (IsEnded) return;
-        if (IsStopping)
+        if (m_Clock.AdvanceStop(deltaTime))
         {
-            // What a frame has left once the stop delay runs out already counts toward the fade.
-            if (m_StopDelay > deltaTime) m_StopDelay -= deltaTime;
-            else
-            {
-                m_FadeOutElapsed += deltaTime - MathF.Max(m_StopDelay, 0f);
-                m_StopDelay = 0f;
-            }
-            if (m_StopDelay <= 0f && m_FadeOutElapsed >= m_FadeOut)
-            {
-                End();
-                return;
-            }
+            End();
+            return;
         }
 
-        if (m_Delay > 0f)
-        {
-            m_Delay -= deltaTime;
-            if (m_Delay > 0f) return;
-            deltaTime = -m_Delay;
-            m_Delay = 0f;
-        }
-
-        m_Elapsed += deltaTime;
+        if (!m_Clock.AdvanceStart(ref deltaTime)) return;
         ClipTime += deltaTime * Speed;
         if (ClipTime >= Config.Duration) End();
     }

@@ -7,11 +7,7 @@ internal sealed class StateLayer
 {
     private readonly TaskCompletionSource m_FadedIn = new();
 
-    private float m_Delay;
-    private float m_Elapsed;
-    private float m_StopDelay;
-    private float m_FadeOut;
-    private float m_FadeOutElapsed;
+    private FadeClock m_Clock;
 
     public StateLayer(int layer, object state, AnimationClip? clip, BlendMode blend, ConfigState config)
     {
@@ -20,8 +16,8 @@ internal sealed class StateLayer
         Clip = clip;
         Blend = blend;
         Config = config;
-        m_Delay = config.Delay;
-        if (m_Delay <= 0f && config.TransitionIn <= 0f) m_FadedIn.TrySetResult();
+        m_Clock = new FadeClock(config.Delay);
+        if (config.Delay <= 0f && config.TransitionIn <= 0f) m_FadedIn.TrySetResult();
     }
 
     public int Layer { get; }
@@ -30,9 +26,9 @@ internal sealed class StateLayer
     public BlendMode Blend { get; }
     public ConfigState Config { get; }
     public float ClipTime { get; private set; }
-    public bool IsStopping { get; private set; }
+    public bool IsStopping => m_Clock.IsStopping;
     public bool IsEnded { get; private set; }
-    public bool IsWaiting => m_Delay > 0f;
+    public bool IsWaiting => m_Clock.IsWaiting;
     public Task FadedIn => m_FadedIn.Task;
 
     public PlayableLink Link { get; } = new();
@@ -41,10 +37,9 @@ internal sealed class StateLayer
     {
         get
         {
-            if (m_Delay > 0f) return 0f;
-            float weight = Config.Weight * (Config.TransitionIn > 0f ? MathF.Min(m_Elapsed / Config.TransitionIn, 1f) : 1f);
-            if (IsStopping && m_StopDelay <= 0f)
-                weight *= m_FadeOut > 0f ? MathF.Max(1f - m_FadeOutElapsed / m_FadeOut, 0f) : 0f;
+            if (m_Clock.IsWaiting) return 0f;
+            float weight = Config.Weight * m_Clock.FadeInWeight(Config.TransitionIn);
+            if (m_Clock.IsFadingOut) weight *= m_Clock.FadeOutWeight;
             return weight;
         }
     }
@@ -53,43 +48,22 @@ internal sealed class StateLayer
 
     public void Stop(float delay, float transitionOut)
     {
-        if (IsStopping) return;
-        IsStopping = true;
-        m_StopDelay = delay;
-        m_FadeOut = transitionOut;
+        if (!m_Clock.Stop(delay, transitionOut)) return;
         if (delay <= 0f && transitionOut <= 0f) End();
     }
 
     public void Advance(float deltaTime)
     {
         if (IsEnded) return;
-        if (IsStopping)
+        if (m_Clock.AdvanceStop(deltaTime))
         {
-            // What a frame has left once the stop delay runs out already counts toward the fade.
-            if (m_StopDelay > deltaTime) m_StopDelay -= deltaTime;
-            else
-            {
-                m_FadeOutElapsed += deltaTime - MathF.Max(m_StopDelay, 0f);
-                m_StopDelay = 0f;
-            }
-            if (m_StopDelay <= 0f && m_FadeOutElapsed >= m_FadeOut)
-            {
-                End();
-                return;
-            }
+            End();
+            return;
         }
 
-        if (m_Delay > 0f)
-        {
-            m_Delay -= deltaTime;
-            if (m_Delay > 0f) return;
-            deltaTime = -m_Delay;
-            m_Delay = 0f;
-        }
-
-        m_Elapsed += deltaTime;
+        if (!m_Clock.AdvanceStart(ref deltaTime)) return;
         ClipTime += deltaTime * MathF.Max(Config.Speed, 0f);
-        if (m_Elapsed >= Config.TransitionIn) m_FadedIn.TrySetResult();
+        if (m_Clock.Elapsed >= Config.TransitionIn) m_FadedIn.TrySetResult();
     }
 
     public void End()

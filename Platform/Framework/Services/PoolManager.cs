@@ -22,6 +22,9 @@ public sealed class PoolManager : Singleton<PoolManager>
     private Action? m_Tick;
     private long m_Picks;
 
+    // Copies are made under this inactive object, so that none of them is enabled before it is picked.
+    private SceneObject? m_Staging;
+
     public SceneObject? Pick(SceneObject template, Vector3 position, Quaternion rotation, int count, float duration)
     {
         if (!template.IsPresent())
@@ -64,8 +67,16 @@ public sealed class PoolManager : Singleton<PoolManager>
 
     private SceneObject MakeCopy(SceneObject template)
     {
-        SceneObject instance = SceneObject.Instantiate(template, Transform);
+        if (!m_Staging.IsPresent())
+        {
+            m_Staging = new SceneObject("Staging");
+            m_Staging.SetActive(false);
+            m_Staging.Transform.SetParent(Transform, keepWorldPosition: false);
+        }
+
+        SceneObject instance = SceneObject.Instantiate(template, m_Staging.Transform);
         instance.SetActive(false);
+        instance.Transform.SetParent(Transform, keepWorldPosition: false);
         return instance;
     }
 

@@ -13,6 +13,9 @@ public sealed class LocalListVariables : TLocalRuntimeVariables<ListVariableRunt
 {
     [Serialized] private IndexList m_IndexList = new();
 
+    // Held here rather than on the store, so listeners keep hearing after the list is changed.
+    [NonSerialized] private Action<ListVariableRuntime.Change, int>? m_Listeners;
+
     public IdString TypeID => m_IndexList.TypeID;
 
     public override Type SaveType => typeof(SaveListVariables);
@@ -37,9 +40,9 @@ public sealed class LocalListVariables : TLocalRuntimeVariables<ListVariableRunt
 
     public void Fill(IReadOnlyList<object?> values) => Runtime.Fill(values);
 
-    public void Register(Action<ListVariableRuntime.Change, int> callback) => Runtime.EventChange += callback;
+    public void Register(Action<ListVariableRuntime.Change, int> callback) => m_Listeners += callback;
 
-    public void Unregister(Action<ListVariableRuntime.Change, int> callback) => Runtime.EventChange -= callback;
+    public void Unregister(Action<ListVariableRuntime.Change, int> callback) => m_Listeners -= callback;
 
     /// <summary>Replaces the authored list; the live values restart from it.</summary>
     public void ChangeList(IndexList indexList)
@@ -48,14 +51,20 @@ public sealed class LocalListVariables : TLocalRuntimeVariables<ListVariableRunt
         RestartRuntime();
     }
 
-    /// <summary>The values wrapped in the list's type; none when that type cannot be saved and it was not asked for.</summary>
+    /// <summary>
+    /// The values wrapped in the list's type (in their own type when the list's is not registered); none when
+    /// the list's type or one of the values cannot be saved and it was not asked for.
+    /// </summary>
     public override object? GetSaveData(bool includeNonSavable)
     {
         if (!m_SaveUniqueID.SaveValue) return null;
+        ValueTypeInfo? info = ValueTypes.Get(TypeID);
+        if (!includeNonSavable && info?.Factory(null).CanSave == false) return null;
         TValue?[] values = new TValue?[Runtime.Count];
         for (int i = 0; i < values.Length; i++)
         {
-            TValue? value = ValueTypes.Create(TypeID, Runtime.Get(i));
+            object? plain = Runtime.Get(i);
+            TValue? value = info is not null ? info.Factory(plain) : ValueTypes.Wrap(plain);
             if (value is { CanSave: false } && !includeNonSavable) return null;
             values[i] = value;
         }
@@ -75,6 +84,9 @@ public sealed class LocalListVariables : TLocalRuntimeVariables<ListVariableRunt
     {
         ListVariableRuntime runtime = new(m_IndexList);
         runtime.OnStartup();
+        runtime.EventChange += OnRuntimeChange;
         return runtime;
     }
+
+    private void OnRuntimeChange(ListVariableRuntime.Change change, int index) => m_Listeners?.Invoke(change, index);
 }

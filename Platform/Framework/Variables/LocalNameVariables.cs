@@ -13,6 +13,9 @@ public sealed class LocalNameVariables : TLocalRuntimeVariables<NameVariableRunt
 {
     [Serialized] private NameList m_NameList = new();
 
+    // Held here rather than on the store, so listeners keep hearing after the list is changed.
+    [NonSerialized] private Action<string>? m_Listeners;
+
     public IEnumerable<string> Names => m_NameList.Names;
 
     public override Type SaveType => typeof(SaveNameVariables);
@@ -23,9 +26,9 @@ public sealed class LocalNameVariables : TLocalRuntimeVariables<NameVariableRunt
 
     public void Set(string name, object? value) => Runtime.Set(name, value);
 
-    public void Register(Action<string> callback) => Runtime.EventChange += callback;
+    public void Register(Action<string> callback) => m_Listeners += callback;
 
-    public void Unregister(Action<string> callback) => Runtime.EventChange -= callback;
+    public void Unregister(Action<string> callback) => m_Listeners -= callback;
 
     /// <summary>Replaces the authored list; the live values restart from it.</summary>
     public void ChangeList(NameList nameList)
@@ -51,6 +54,9 @@ public sealed class LocalNameVariables : TLocalRuntimeVariables<NameVariableRunt
     {
         NameVariableRuntime runtime = new(m_NameList);
         runtime.OnStartup();
+        runtime.EventChange += OnRuntimeChange;
         return runtime;
     }
+
+    private void OnRuntimeChange(string name) => m_Listeners?.Invoke(name);
 }

@@ -25,7 +25,19 @@ public class BadFileTests
             "wrong field type",
             $$"""{ "objects": [ {{Good}}, { "name": "Parent", "children": [ { "name": "Other", "components": [ { "$type": "{{ProbeType}}", "Speed": "fast", "Count": 3 } ] } ] } ] }""",
             LogLevel.Warning,
-            "Scenes/Bad.json: $.objects[1].children[0].components[0].Speed: expected a number, found \"fast\""
+            "Scenes/Bad.json: $.objects[1].children[0].components[0].Speed: expected a number (Single), found \"fast\""
+        },
+        {
+            "number too large for a float",
+            $$"""{ "objects": [ {{Good}}, { "name": "Other", "components": [ { "$type": "{{ProbeType}}", "Speed": 1e39, "Count": 3 } ] } ] }""",
+            LogLevel.Warning,
+            "Scenes/Bad.json: $.objects[1].components[0].Speed: expected a number (Single), found 1e39"
+        },
+        {
+            "number too large for any real",
+            $$"""{ "objects": [ {{Good}}, { "name": "Other", "components": [ { "$type": "{{ProbeType}}", "Speed": -1e400, "Count": 3 } ] } ] }""",
+            LogLevel.Warning,
+            "Scenes/Bad.json: $.objects[1].components[0].Speed: expected a number (Single), found -1e400"
         },
         {
             "missing asset",

@@ -5,6 +5,13 @@ namespace Framework.Tests.Services;
 
 public class PoolManagerTests
 {
+    private sealed class EnableCounter : Component
+    {
+        [NonSerialized] public int Enables;
+
+        protected override void OnEnable() => Enables++;
+    }
+
     private static int CopiesOf(string name)
     {
         PoolManager pool = PoolManager.Instance!;
@@ -31,6 +38,22 @@ public class PoolManagerTests
         Assert.True(copy.ActiveSelf);
         Assert.Equal(new Vector3(1, 2, 3), copy.Transform.Position);
         Assert.True(Quaternion.Angle(rotation, copy.Transform.Rotation) < 0.01f);
+    }
+
+    [Fact]
+    public void PrewarmedCopiesOfAnActiveTemplateAreNotEnabledUntilPicked()
+    {
+        using var host = new LongFrameHost();
+        var template = new SceneObject("Spark", typeof(EnableCounter));
+        PoolManager pool = PoolManager.Instance!;
+
+        SceneObject picked = pool.Pick(template, Vector3.zero, Quaternion.identity, 3, 1f)!;
+
+        var counters = new List<EnableCounter>();
+        pool.SceneObject.GetComponentsInChildren(includeInactive: true, counters);
+        Assert.Equal(3, counters.Count);
+        Assert.All(counters, c => Assert.Equal(c.SceneObject == picked ? 1 : 0, c.Enables));
+        Assert.Equal(3, CopiesOf("Spark"));
     }
 
     [Fact]

@@ -102,6 +102,21 @@ public class ListTests
     }
 
     [Fact]
+    public void ListenersKeepHearingAfterTheListIsChanged()
+    {
+        using var host = new VariablesHost();
+        var obj = new SceneObject("List", typeof(LocalListVariables));
+        LocalListVariables list = obj.GetComponent<LocalListVariables>()!;
+        var changes = new List<(ListVariableRuntime.Change, int)>();
+        list.Register((change, index) => changes.Add((change, index)));
+
+        NumberList(obj, 1, 2);
+        list.Push(3.0);
+
+        Assert.Equal(new[] { (ListVariableRuntime.Change.Insert, 2) }, changes);
+    }
+
+    [Fact]
     public void ValuesOfAnotherTypeAreConvertedToTheListsType()
     {
         using var host = new VariablesHost();
@@ -150,6 +165,35 @@ public class ListTests
         Assert.NotNull(objects.GetSaveData(true));
         var record = (SaveListVariables)numbers.GetSaveData(false)!;
         Assert.Equal(new object?[] { 1.0, 2.0 }, record.Values.Select(v => v!.Get()));
+    }
+
+    [Fact]
+    public void AnEmptyListOfATypeThatCannotBeSavedGivesNoRecordEither()
+    {
+        using var host = new VariablesHost();
+        var obj = new SceneObject("List", typeof(LocalListVariables));
+        LocalListVariables objects = obj.GetComponent<LocalListVariables>()!;
+        objects.ChangeList(new IndexList(ValueGameObject.TYPE_ID));
+
+        Assert.Null(objects.GetSaveData(false));
+        Assert.NotNull(objects.GetSaveData(true));
+    }
+
+    [Fact]
+    public void AListOfAnUnregisteredTypeSavesItsValuesInTheirOwnTypes()
+    {
+        using var host = new VariablesHost();
+        var obj = new SceneObject("List", typeof(LocalListVariables));
+        LocalListVariables list = obj.GetComponent<LocalListVariables>()!;
+        list.ChangeList(new IndexList(new IdString("unregistered"), new ValueNumber(1), new ValueString("two")));
+        var others = new SceneObject("Others", typeof(LocalListVariables));
+        LocalListVariables objects = others.GetComponent<LocalListVariables>()!;
+        objects.ChangeList(new IndexList(new IdString("unregistered"), new ValueGameObject(obj)));
+
+        var record = (SaveListVariables)list.GetSaveData(false)!;
+
+        Assert.Equal(new object?[] { 1.0, "two" }, record.Values.Select(v => v!.Get()));
+        Assert.Null(objects.GetSaveData(false));
     }
 }
 

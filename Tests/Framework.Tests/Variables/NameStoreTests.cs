@@ -120,6 +120,21 @@ public class NameStoreTests
     }
 
     [Fact]
+    public void ListenersKeepHearingAfterTheListIsChanged()
+    {
+        using var host = new VariablesHost();
+        var obj = new SceneObject("Holder", typeof(LocalNameVariables));
+        LocalNameVariables local = obj.GetComponent<LocalNameVariables>()!;
+        var changes = new List<string>();
+        local.Register(changes.Add);
+
+        local.ChangeList(Authored());
+        local.Set("score", 5.0);
+
+        Assert.Equal(new[] { "score" }, changes);
+    }
+
+    [Fact]
     public void SaveDataLeavesOutValuesThatCannotBeSavedUnlessAsked()
     {
         using var host = new VariablesHost();

@@ -10,7 +10,6 @@ public sealed class AttackCharge : TAttackState
     public const float DELAY = 0.15f;
 
     private bool m_HasState;
-    private float m_StartTime;
     private bool m_AutoRelease;
     private float m_Timeout;
 
@@ -18,25 +17,16 @@ public sealed class AttackCharge : TAttackState
 
     public override MeleePhase Phase => MeleePhase.Charge;
 
-    public float StartTime => m_StartTime;
-
     public float Timeout => m_Timeout;
 
     public bool AutoRelease => m_AutoRelease;
 
-    public override bool TryToCancel()
-    {
-        Attacks.ToNone();
-        return true;
-    }
-
-    public override void ForceCancel() => Attacks.ToNone();
+    public override bool TryToCancel() => CancelIf(true);
 
     protected override void OnEnter(TStateMachine machine)
     {
         base.OnEnter(machine);
         Character character = Character;
-        m_StartTime = CurrentTime;
         if (Attacks.Combos?.Get(Attacks.ChargeId) is { } node)
         {
             m_AutoRelease = node.AutoRelease;
@@ -87,7 +77,7 @@ public sealed class AttackCharge : TAttackState
     private bool UpdateChargeInput()
     {
         Input input = Attacks.Input;
-        if (m_AutoRelease && CurrentTime - m_StartTime >= m_Timeout) input.InputExecute(input.ChargeKey);
+        if (m_AutoRelease && CurrentTime - StartTime >= m_Timeout) input.InputExecute(input.ChargeKey);
         if (input.HasChargeInQueue) return Attacks.UpdateCharge(Attacks.ChargeId);
         if (input.HasExecuteInQueue) return Attacks.UpdateExecute(Attacks.ChargeId, Attacks.ComboId);
         return true;

@@ -7,7 +7,6 @@ namespace Tessaline.Runtime.Melee;
 /// <summary>Reacting to a hit: plays the chosen hit reaction for its length; it can be cancelled after its cancel time.</summary>
 public sealed class AttackReaction : TAttackState
 {
-    private float m_StartTime;
     private Args m_Args = new();
     private IReaction? m_CurrentReaction;
     private float m_CurrentDuration;
@@ -17,24 +16,15 @@ public sealed class AttackReaction : TAttackState
 
     public override MeleePhase Phase => MeleePhase.Reaction;
 
-    public float StartTime => m_StartTime;
-
     public float Duration => m_CurrentDuration;
 
-    public override bool TryToCancel()
-    {
-        if (CurrentTime < m_StartTime + m_CancelTime) return false;
-        Attacks.ToNone();
-        return true;
-    }
-
-    public override void ForceCancel() => Attacks.ToNone();
+    // Negated so that a cancel time that is not a number never blocks the cancel.
+    public override bool TryToCancel() => CancelIf(!(CurrentTime < StartTime + m_CancelTime));
 
     protected override void OnEnter(TStateMachine machine)
     {
         base.OnEnter(machine);
         Character character = Character;
-        m_StartTime = CurrentTime;
         m_Args = Attacks.MeleeStance.Args!.Clone;
         character.Busy.MakeBusy(Limbs.Every);
 
@@ -60,7 +50,7 @@ public sealed class AttackReaction : TAttackState
 
     protected override void OnUpdate(TStateMachine machine)
     {
-        if (CurrentTime - m_StartTime > m_CurrentDuration) Attacks.ToNone();
+        if (CurrentTime - StartTime > m_CurrentDuration) Attacks.ToNone();
     }
 
     protected override void OnExit(TStateMachine machine)

@@ -16,7 +16,6 @@ public sealed class AttackSkill : TAttackState
     private readonly List<Striker> m_Strikers = new();
     private readonly List<StrikeOutput> m_Candidates = new();
 
-    private float m_StartTime;
     private CancelMeleeSequence m_Cancel = new();
     private AttackDuration m_Duration;
     private AttackSpeed m_Speed;
@@ -41,8 +40,6 @@ public sealed class AttackSkill : TAttackState
 
     public Skill? Skill => ComboSkill;
 
-    public float StartTime => m_StartTime;
-
     public AttackDuration Duration => m_Duration;
 
     public AttackSpeed Speed => m_Speed;
@@ -59,7 +56,7 @@ public sealed class AttackSkill : TAttackState
         get
         {
             float total = m_Duration.Total;
-            return total > 0f ? (CurrentTime - m_StartTime) / total : 1f;
+            return total > 0f ? (CurrentTime - StartTime) / total : 1f;
         }
     }
 
@@ -68,7 +65,7 @@ public sealed class AttackSkill : TAttackState
         get
         {
             if (Skill is not { } skill) return MeleePhase.None;
-            float elapsed = CurrentTime - m_StartTime;
+            float elapsed = CurrentTime - StartTime;
             float r = Progress;
             if (m_Ratio.Strike <= 0f && m_Ratio.Recovery <= 0f) return r <= 1f ? MeleePhase.Anticipation : MeleePhase.None;
             if (r <= m_Ratio.Anticipation) return MeleePhase.Anticipation;
@@ -83,20 +80,12 @@ public sealed class AttackSkill : TAttackState
 
     public void ClearHits() => m_HitsBuffer.Clear();
 
-    public override bool TryToCancel()
-    {
-        if (!CanCancel) return false;
-        Attacks.ToNone();
-        return true;
-    }
-
-    public override void ForceCancel() => Attacks.ToNone();
+    public override bool TryToCancel() => CancelIf(CanCancel);
 
     protected override void OnEnter(TStateMachine machine)
     {
         base.OnEnter(machine);
         Character character = Character;
-        m_StartTime = CurrentTime;
         m_Cancel = new CancelMeleeSequence();
         m_HitsBuffer.Clear();
         m_Strikers.Clear();
@@ -133,7 +122,7 @@ public sealed class AttackSkill : TAttackState
     {
         if (Skill is not { } skill) return;
         // Unguarded on purpose: a run without length gives +∞ or NaN, which only decides comparisons.
-        float elapsedRatio = (CurrentTime - m_StartTime) / m_Duration.Total;
+        float elapsedRatio = (CurrentTime - StartTime) / m_Duration.Total;
         switch (skill.Motion)
         {
             case MeleeMotion.None:

@@ -21,6 +21,9 @@ public abstract class TAttackState : TState
 
     public abstract MeleePhase Phase { get; }
 
+    /// <summary>The character's time when the state was last entered.</summary>
+    public float StartTime { get; private set; }
+
     /// <summary>The character's time in its time mode.</summary>
     public float CurrentTime => Attacks.MeleeStance.Now;
 
@@ -28,11 +31,20 @@ public abstract class TAttackState : TState
 
     public abstract bool TryToCancel();
 
-    public abstract void ForceCancel();
+    public virtual void ForceCancel() => Attacks.ToNone();
 
     protected override void OnEnter(TStateMachine machine)
     {
+        StartTime = CurrentTime;
         ChargeSkill = Attacks.ChargeSkill;
         ComboSkill = Attacks.ComboSkill;
+    }
+
+    /// <summary>Ends the attack when <paramref name="allowed"/>; tells whether it did.</summary>
+    protected bool CancelIf(bool allowed)
+    {
+        if (!allowed) return false;
+        Attacks.ToNone();
+        return true;
     }
 }

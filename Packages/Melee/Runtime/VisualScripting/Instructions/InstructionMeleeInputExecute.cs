@@ -1,7 +1,4 @@
-using Engine.Serialization;
-using Tessaline.Runtime.Characters;
 using Tessaline.Runtime.Common;
-using Tessaline.Runtime.VisualScripting;
 
 namespace Tessaline.Runtime.Melee;
 
@@ -14,23 +11,13 @@ namespace Tessaline.Runtime.Melee;
 [Parameter("Character", "The Character reference")]
 [Parameter("Key", "The Input key value")]
 [Serializable]
-public sealed class InstructionMeleeInputExecute : Instruction
+public sealed class InstructionMeleeInputExecute : InstructionMeleeInputBase
 {
-    [Serialized] private PropertyGetGameObject m_Character = GetGameObjectPlayer.Create();
-    [Serialized] private MeleeKey m_Key = MeleeKey.A;
-
     public InstructionMeleeInputExecute() { }
 
-    public InstructionMeleeInputExecute(MeleeKey key)
-    {
-        m_Key = key;
-    }
+    public InstructionMeleeInputExecute(MeleeKey key) : base(key) { }
 
-    public override string Title => $"Input Execute[{m_Key}] on {m_Character}";
+    protected override string Command => "Execute";
 
-    protected override Task Run(Args args)
-    {
-        m_Character.Get(args).Get<Character>()?.Combat.RequestStance<MeleeStance>().InputExecute(m_Key);
-        return DefaultResult;
-    }
+    protected override void Input(MeleeStance stance, MeleeKey key) => stance.InputExecute(key);
 }

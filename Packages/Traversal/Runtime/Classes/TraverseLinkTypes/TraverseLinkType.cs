@@ -12,6 +12,8 @@ public abstract class TraverseLinkType : ITraverseLinkType
     public static readonly Color GIZMOS_COLOR_SOLID = new(0f, 1f, 0f, 1f);
     public static readonly Color GIZMOS_COLOR_LIGHT = new(0f, 1f, 0f, 0.1f);
 
+    private const float GIZMO_TRIANGLE_SIZE = 0.25f;
+
     public abstract Vector3 LocalPointA { get; }
 
     public abstract Vector3 LocalPointB { get; }
@@ -70,6 +72,10 @@ public abstract class TraverseLinkType : ITraverseLinkType
         Vector3 projected = anchor - normal * (Vector3.Dot(anchor, normal) - Vector3.Dot(origin, normal));
         return link.InverseTransformPoint(projected);
     }
+
+    /// <summary>A triangle at a world point, facing the link's rotation turned by <paramref name="localAngles"/>.</summary>
+    protected static void DrawFacingMarker(Transform transform, Vector3 point, Vector3 localAngles) =>
+        DebugDrawExtensions.TriangleMarker(point, transform.Rotation * Quaternion.Euler(localAngles), GIZMO_TRIANGLE_SIZE);
 
     protected static void DrawRectangleOutline(Transform transform, Vector3 a, Vector3 b, Vector3 c, Vector3 d)
     {

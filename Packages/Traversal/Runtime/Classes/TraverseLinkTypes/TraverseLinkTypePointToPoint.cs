@@ -16,7 +16,6 @@ namespace Tessaline.Runtime.Traversal;
 public sealed class TraverseLinkTypePointToPoint : TraverseLinkType
 {
     private const float GIZMO_SPHERE_RADIUS = 0.05f;
-    private const float GIZMO_TRIANGLE_SIZE = 0.25f;
 
     [Serialized] private Vector3 m_LocalPositionA = new(0f, 0f, -2f);
     [Serialized] private Vector3 m_LocalPositionB = new(0f, 0f, 2f);
@@ -70,8 +69,8 @@ public sealed class TraverseLinkTypePointToPoint : TraverseLinkType
         DebugDraw.Line(a, b);
         DebugDraw.Sphere(a, GIZMO_SPHERE_RADIUS);
         DebugDraw.Sphere(b, GIZMO_SPHERE_RADIUS);
-        DebugDrawExtensions.TriangleMarker(a, transform.Rotation * Quaternion.Euler(m_LocalRotationA), GIZMO_TRIANGLE_SIZE);
-        DebugDrawExtensions.TriangleMarker(b, transform.Rotation * Quaternion.Euler(m_LocalRotationB), GIZMO_TRIANGLE_SIZE);
+        DrawFacingMarker(transform, a, m_LocalRotationA);
+        DrawFacingMarker(transform, b, m_LocalRotationB);
         if (!(m_Width > 0f)) return;
 
         Vector3 half = new(m_Width * 0.5f, 0f, 0f);

@@ -15,8 +15,6 @@ namespace Tessaline.Runtime.Traversal;
 [Keywords("Slide", "Wall", "Run", "Zip")]
 public sealed class TraverseLinkTypeSlideOnLine : TraverseLinkType
 {
-    private const float GIZMO_TRIANGLE_SIZE = 0.25f;
-
     [Serialized] private Vector3 m_LocalPositionA = Vector3.zero;
     [Serialized] private Vector3 m_LocalPositionB = new(0f, 0f, 10f);
     [Serialized] private Vector3 m_LocalRotationA = Vector3.zero;
@@ -71,7 +69,7 @@ public sealed class TraverseLinkTypeSlideOnLine : TraverseLinkType
         Vector3 b = transform.TransformPoint(m_LocalPositionB);
         DebugDraw.Color = GIZMOS_COLOR_SOLID;
         DebugDraw.Line(a, b);
-        DebugDrawExtensions.TriangleMarker(a, transform.Rotation * Quaternion.Euler(m_LocalRotationA), GIZMO_TRIANGLE_SIZE);
-        DebugDrawExtensions.TriangleMarker(b, transform.Rotation * Quaternion.Euler(m_LocalRotationB), GIZMO_TRIANGLE_SIZE);
+        DrawFacingMarker(transform, a, m_LocalRotationA);
+        DrawFacingMarker(transform, b, m_LocalRotationB);
     }
 }

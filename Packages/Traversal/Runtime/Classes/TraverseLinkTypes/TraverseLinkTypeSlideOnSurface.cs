@@ -18,7 +18,6 @@ namespace Tessaline.Runtime.Traversal;
 [Keywords("Slide", "Wall", "Run", "Zip")]
 public sealed class TraverseLinkTypeSlideOnSurface : TraverseLinkType
 {
-    private const float GIZMO_TRIANGLE_SIZE = 0.25f;
     private const float GIZMO_TRIANGLE_GAP = 0.25f;
 
     [Serialized] private Vector3 m_LocalOffset = Vector3.zero;
@@ -103,7 +102,7 @@ public sealed class TraverseLinkTypeSlideOnSurface : TraverseLinkType
 
         Vector3 behind = transform.TransformPoint(m_LocalOffset - new Vector3(0f, 0f, halfLength + GIZMO_TRIANGLE_GAP));
         Vector3 beyond = transform.TransformPoint(m_LocalOffset + new Vector3(0f, 0f, halfLength + GIZMO_TRIANGLE_GAP));
-        DebugDrawExtensions.TriangleMarker(behind, transform.Rotation * Quaternion.Euler(m_RotationA), GIZMO_TRIANGLE_SIZE);
-        DebugDrawExtensions.TriangleMarker(beyond, transform.Rotation * Quaternion.Euler(m_RotationB), GIZMO_TRIANGLE_SIZE);
+        DrawFacingMarker(transform, behind, m_RotationA);
+        DrawFacingMarker(transform, beyond, m_RotationB);
     }
 }

@@ -18,8 +18,6 @@ namespace Tessaline.Runtime.Traversal;
 [Keywords("Slide", "Wall", "Run", "Zip")]
 public sealed class TraverseLinkTypeWarpToTarget : TraverseLinkType
 {
-    private const float GIZMO_TRIANGLE_SIZE = 0.25f;
-
     [Serialized] private Vector3 m_LocalOffset = Vector3.zero;
     [Serialized] private float m_Width = 4f;
     [Serialized] private EnablerVector3 m_Rotation = new(true, Vector3.zero);
@@ -91,7 +89,6 @@ public sealed class TraverseLinkTypeWarpToTarget : TraverseLinkType
         DebugDraw.Line(transform.TransformPoint(m_LocalOffset - half), transform.TransformPoint(m_LocalOffset + half));
         if (!Rotation.IsEnabled) return;
 
-        DebugDrawExtensions.TriangleMarker(transform.TransformPoint(m_LocalOffset),
-            transform.Rotation * Quaternion.Euler(Rotation.Value), GIZMO_TRIANGLE_SIZE);
+        DrawFacingMarker(transform, transform.TransformPoint(m_LocalOffset), Rotation.Value);
     }
 }
