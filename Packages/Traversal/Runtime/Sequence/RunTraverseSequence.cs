@@ -7,18 +7,13 @@ namespace Tessaline.Runtime.Traversal;
 
 /// <summary>A motion's traversal sequence, each run played on a pooled runner's own copy so many characters can cross at once.</summary>
 [Serializable]
-public sealed class RunTraverseSequence : TRun<TraverseSequence>
+public sealed class RunTraverseSequence : TRunSequence<TraverseSequence>
 {
-    public const int PREWARM_COUNTER = 3;
-
-    public T? GetTrack<T>() where T : Track => Value.GetTrack<T>();
-
     /// <summary>Completes at once when no runner is to be had. The runner goes back to its pool however the run ends.</summary>
     public Task Run(string name, TimeMode timeMode, float speed, float duration, AnimationClip? animation,
         ICancellable? token, Args args)
     {
-        var config = new RunnerConfig(name, Location.None, token);
-        RunnerTraverseSequence? runner = TRunner<TraverseSequence>.Pick<RunnerTraverseSequence>(Template, config, PREWARM_COUNTER);
+        RunnerTraverseSequence? runner = PickRunner<RunnerTraverseSequence>(name, token, out RunnerConfig config);
         if (runner is null) return Task.CompletedTask;
 
         return ReturnAfter(runner.Value.Run(timeMode, speed, duration, animation, config.Cancellable, args), runner);

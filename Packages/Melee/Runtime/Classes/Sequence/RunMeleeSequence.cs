@@ -7,12 +7,8 @@ namespace Tessaline.Runtime.Melee;
 
 /// <summary>A skill's melee sequence, each run played on a pooled runner's own copy so many characters can play it at once.</summary>
 [Serializable]
-public sealed class RunMeleeSequence : TRun<MeleeSequence>
+public sealed class RunMeleeSequence : TRunSequence<MeleeSequence>
 {
-    public const int PREWARM_COUNTER = 3;
-
-    public T? GetTrack<T>() where T : Track => Value.GetTrack<T>();
-
     public float GetDilated(float t, AttackSpeed speed) => Value.GetDilated(t, speed);
 
     public AttackRatio GetPhasesDilatedRatios(AttackSpeed speed) => Value.GetPhasesDilatedRatios(speed);
@@ -21,8 +17,7 @@ public sealed class RunMeleeSequence : TRun<MeleeSequence>
     public Task Run(string name, TimeMode time, AttackSpeed speed, AttackDuration duration, AnimationClip? animation,
         ICancellable? cancellable, Args args)
     {
-        var config = new RunnerConfig(name, Location.None, cancellable);
-        RunnerMeleeSequence? runner = TRunner<MeleeSequence>.Pick<RunnerMeleeSequence>(Template, config, PREWARM_COUNTER);
+        RunnerMeleeSequence? runner = PickRunner<RunnerMeleeSequence>(name, cancellable, out RunnerConfig config);
         if (runner is null) return Task.CompletedTask;
 
         return ReturnAfter(runner.Value.Run(time, speed, duration, animation, config.Cancellable, args), runner);
