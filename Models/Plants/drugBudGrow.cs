@@ -36,7 +36,8 @@ public class drugBudGrow : Component
     // Found once at start, one slot per bud, so the fixed step looks nothing up.
     private budSeedFollow?[] followers = [];
     private BudHighlight[] highlights = [];
-    private bool[] deactivationStarted = [];
+    // When each bud's deactivation is due, in game time; NaN until it reached the ceiling.
+    private double[] deactivationDue = [];
 
     private struct BudHighlight
     {
@@ -67,6 +68,14 @@ public class drugBudGrow : Component
             for (var i = 0; i < budList.Count; i++) setMat(budList[i]);
         }
         for (var i = 0; i < budList.Count; i++) MoveBud(i);
+    }
+
+    // Disabling the plant stops its routines: a deactivation still waiting is started again at the ceiling.
+    protected override void OnDisable()
+    {
+        var now = Time.NowAsDouble;
+        for (var i = 0; i < deactivationDue.Length; i++)
+            if (deactivationDue[i] > now) deactivationDue[i] = double.NaN;
     }
 
     public void SwitchState(drugBudBaseState newState)
@@ -103,9 +112,10 @@ public class drugBudGrow : Component
         var renderer = highlight.Renderer;
         if (!renderer.IsPresent() || !renderer.SceneObject.ActiveInHierarchy)
         {
+            // The set made so far is kept: a bud shown again after it was inactive still shows it, and any
+            // other renderer found here fails the check below and gets its own.
             renderer = obj.GetComponentInChildren<MeshRenderer>(false);
             highlight.Renderer = renderer;
-            highlight.Shown = null;
             // A bud with nothing active to draw (a taken bud after it vanished) has nothing to highlight.
             if (renderer is null) return;
         }
@@ -147,7 +157,8 @@ public class drugBudGrow : Component
     {
         followers = new budSeedFollow?[BudCount];
         highlights = new BudHighlight[BudCount];
-        deactivationStarted = new bool[BudCount];
+        deactivationDue = new double[BudCount];
+        Array.Fill(deactivationDue, double.NaN);
         if (!budPref.IsPresent())
         {
             Problem("budPref is not set; no buds are made");
@@ -206,11 +217,11 @@ public class drugBudGrow : Component
             {
                 budTransform.Position = new Vector3(position.x, position.y + RiseStep, position.z);
             }
-            else if (!deactivationStarted[i])
+            else if (double.IsNaN(deactivationDue[i]))
             {
                 // Started once, when the bud first reaches the ceiling; the plant runs it, so the bud going
                 // inactive does not stop it.
-                deactivationStarted[i] = true;
+                deactivationDue[i] = Time.NowAsDouble + SecondsBeforeDeactivating;
                 StartRoutine(DelayToDeactive(bud, SecondsBeforeDeactivating));
             }
         }

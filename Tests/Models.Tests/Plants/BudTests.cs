@@ -110,6 +110,28 @@ public class BudTests
     }
 
     [Fact]
+    public void A_deactivation_cut_short_by_disabling_the_plant_runs_again_once_it_is_enabled()
+    {
+        using var garden = new Garden();
+        var plant = garden.Plant();
+        plant.state = 4;
+        plant.taken = 1;
+        garden.Frames(30);
+        var bud = plant.budList[0];
+        Assert.True(bud.ActiveSelf);
+
+        plant.Enabled = false;
+        garden.Frames(100);
+        plant.Enabled = true;
+        garden.Frames(45);
+        Assert.True(bud.ActiveSelf);
+        garden.Frames(10);
+
+        Assert.False(bud.ActiveSelf);
+        Assert.Empty(garden.Problems);
+    }
+
+    [Fact]
     public void The_deactivation_waits_in_game_time()
     {
         using var garden = new Garden();

@@ -51,6 +51,25 @@ public class HighlightTests
     }
 
     [Fact]
+    public void A_bud_shown_again_after_being_inactive_gets_the_same_highlight_back()
+    {
+        using var garden = new Garden();
+        var plant = garden.Plant();
+        plant.canTaken = true;
+        garden.Frames(1);
+        var bud = plant.budList[0];
+        var first = bud.GetComponent<MeshRenderer>()!.SharedMaterial;
+
+        bud.SetActive(false);
+        garden.Frames(2);
+        bud.SetActive(true);
+        garden.Frames(2);
+
+        Assert.Same(first, bud.GetComponent<MeshRenderer>()!.SharedMaterial);
+        Assert.Equal("Leaf_highlight", first!.Name);
+    }
+
+    [Fact]
     public void A_bud_whose_materials_were_replaced_is_highlighted_once_more_from_what_it_now_shows()
     {
         using var garden = new Garden();
