@@ -21,6 +21,7 @@ internal sealed class DesktopOptions
             string name = args[i];
             if (i + 1 >= args.Length) { error = $"Option {name} needs a value."; return null; }
             string value = args[++i];
+            if (value.Length == 0) { error = $"Option {name} needs a value."; return null; }
             switch (name)
             {
                 case "--scene": options.Scene = value; break;
@@ -31,7 +32,7 @@ internal sealed class DesktopOptions
                     { error = $"--frames needs a positive whole number, not \"{value}\"."; return null; }
                     break;
                 case "--fixed-delta":
-                    if (!float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out options.FixedDelta) || !(options.FixedDelta > 0f))
+                    if (!float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out options.FixedDelta) || !(options.FixedDelta > 0f) || !float.IsFinite(options.FixedDelta))
                     { error = $"--fixed-delta needs a positive number of seconds, not \"{value}\"."; return null; }
                     break;
                 default:

@@ -55,9 +55,21 @@ internal sealed class GameView : IDisposable
     {
         string full = Path.GetFullPath(path);
         string? folder = Path.GetDirectoryName(full);
-        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-        bool saved = Raylib.ExportImage(image, full);
-        Raylib.UnloadImage(image);
+        bool saved;
+        try
+        {
+            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+            saved = Raylib.ExportImage(image, full);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A folder that cannot be made is a bad --screenshot value, not a reason to lose the run.
+            saved = false;
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
         if (saved) Log.Info($"Saved screenshot \"{full}\".");
         else Log.Error($"Could not save the screenshot to \"{full}\".");
     }

@@ -121,7 +121,7 @@ public class drugBudGrow : Component
         }
         if (highlight.Shown is not { } shown || !ShowsStill(renderer, shown))
         {
-            shown = Highlighted(renderer.Materials);
+            shown = Rehighlighted(renderer, highlight.Shown);
             highlight.Shown = shown;
         }
         renderer.Materials = shown;
@@ -227,6 +227,19 @@ public class drugBudGrow : Component
         }
     }
 
+    // Slots that still show their highlight keep it; only what something else replaced is highlighted anew,
+    // so names never grow.
+    private Material[] Rehighlighted(MeshRenderer renderer, Material[]? before)
+    {
+        var kept = new bool[renderer.MaterialCount];
+        for (var i = 0; before is not null && i < kept.Length && i < before.Length; i++)
+            kept[i] = renderer.GetSharedMaterial(i) == before[i];
+        var result = Highlighted(renderer.Materials);
+        for (var i = 0; i < result.Length && i < kept.Length; i++)
+            if (kept[i]) result[i] = before![i];
+        return result;
+    }
+
     private Material[] Highlighted(Material[] slots)
     {
         var result = new Material[slots.Length];
@@ -241,9 +254,14 @@ public class drugBudGrow : Component
         return result;
     }
 
-    // Only the first slot is compared: reading the whole array back would allocate every step.
-    private static bool ShowsStill(MeshRenderer renderer, Material[] shown) =>
-        shown.Length == 0 ? renderer.SharedMaterial is null : renderer.SharedMaterial == shown[0];
+    // Every slot is compared in place, so a script that replaced any one of them gets a new highlight.
+    private static bool ShowsStill(MeshRenderer renderer, Material[] shown)
+    {
+        if (renderer.MaterialCount != shown.Length) return false;
+        for (var i = 0; i < shown.Length; i++)
+            if (renderer.GetSharedMaterial(i) != shown[i]) return false;
+        return true;
+    }
 
     private void Problem(string what) => Log.Error($"drugBudGrow on \"{Name}\": {what}", this);
 }

@@ -65,7 +65,7 @@ internal sealed class MeleeReadout
         _text.Clear().Append("Melee  Space A  F B  Enter C  Ctrl guard  RShift dodge");
         _text.Draw(x, y, 12, Raylib_cs.Color.RayWhite);
         y += Line;
-        _text.Clear().Append("Phase ").Append(phase.ToString());
+        _text.Clear().Append("Phase ").Append(Enum.GetName(phase) ?? "-");
         _text.Draw(x, y, Font + 4, PhaseColour(phase));
         y += Line + 4;
 
@@ -102,8 +102,12 @@ internal sealed class MeleeReadout
 
         int armed = 0;
         if (running is not null)
-            foreach (Striker striker in running.Strikers)
-                if (striker.IsPresent() && striker.Shape.IsCollecting) armed++;
+        {
+            // Indexed: foreach over the read-only list would box its enumerator every frame.
+            IReadOnlyList<Striker> strikers = running.Strikers;
+            for (int i = 0; i < strikers.Count; i++)
+                if (strikers[i].IsPresent() && strikers[i].Shape.IsCollecting) armed++;
+        }
         _text.Clear().Append("Strikers armed ").Append(armed);
         _text.Draw(x, y, Font, armed > 0 ? Fresh : Stale);
         y += Line;
@@ -192,7 +196,7 @@ internal sealed class MeleeReadout
         if (channel.HasPending)
         {
             float age = stance.Now - channel.InputTime;
-            _text.Append(channel.PendingKey.ToString()).Append(" ").Append(age, "0.00").Append("/")
+            _text.Append(Enum.GetName(channel.PendingKey) ?? "-").Append(" ").Append(age, "0.00").Append("/")
                 .Append(stance.BufferWindow, "0.00").Append(" s");
             if (channel.HasInQueue) colour = Fresh;
         }
@@ -201,7 +205,7 @@ internal sealed class MeleeReadout
             _text.Append("-");
         }
 
-        _text.Append("  used ").Append(channel.HasConsumed ? channel.ConsumeKey.ToString() : "-");
+        _text.Append("  used ").Append(channel.HasConsumed ? Enum.GetName(channel.ConsumeKey) ?? "-" : "-");
         if (between is { } gap && gap >= 0f) _text.Append("  gap ").Append(gap, "0.00");
         _text.Draw(x, y, Font, colour);
     }
@@ -239,9 +243,18 @@ internal sealed class MeleeReadout
         _pathFor = id;
         _path.Clear();
         if (attacks.Combos is not { } tree || tree.Get(id) is not { } node) return _path;
-        foreach (ComboItemParent parent in tree.GetParentData(id)) _path.Append(parent.Key.ToString()).Append(" > ");
-        _path.Append(node.Key.ToString());
+        AppendAncestors(tree, id);
+        _path.Append(Enum.GetName(node.Key) ?? "-");
         return _path;
+    }
+
+    // Root first; walks the parents instead of building the parent list, so a combo step allocates nothing.
+    private void AppendAncestors(ComboTree tree, int id)
+    {
+        int parent = tree.Parent(id);
+        if (parent == ComboTree.NONE || tree.Get(parent) is not { } node) return;
+        AppendAncestors(tree, parent);
+        _path.Append(Enum.GetName(node.Key) ?? "-").Append(" > ");
     }
 
     private static Raylib_cs.Color PhaseColour(MeleePhase phase) => phase switch

@@ -30,6 +30,12 @@ public abstract class Renderer : Component
         set => Assign(value, owned: true);
     }
 
+    /// <summary>How many material slots the renderer has.</summary>
+    public int MaterialCount => _materials.Count;
+
+    /// <summary>The material in a slot as assigned, without copying it or the array; none out of range.</summary>
+    public Material? GetSharedMaterial(int slot) => slot >= 0 && slot < _materials.Count ? _materials[slot] : null;
+
     public Material? SharedMaterial
     {
         get => _materials.Count > 0 ? _materials[0] : null;

@@ -33,6 +33,26 @@ public class DesktopRunTests
         }
     }
 
+    [Fact]
+    public void A_screenshot_path_that_cannot_be_written_is_logged_and_the_run_still_ends_well()
+    {
+        using var display = new VirtualDisplay();
+        // A file where the screenshot's folder would have to be.
+        string blocker = Path.GetTempFileName();
+        try
+        {
+            var (exitCode, output) = RunDesktop(display.Name, "--frames", "2", "--fixed-delta", "0.016",
+                "--screenshot", Path.Combine(blocker, "shot.png"));
+
+            Assert.True(exitCode == 0, $"the program exited with {exitCode}:\n{output}");
+            Assert.Contains("Could not save the screenshot", output);
+        }
+        finally
+        {
+            File.Delete(blocker);
+        }
+    }
+
     private static (int ExitCode, string Output) RunDesktop(string display, params string[] args)
     {
         var start = new ProcessStartInfo("dotnet")

@@ -90,6 +90,26 @@ public class HighlightTests
     }
 
     [Fact]
+    public void A_bud_whose_second_slot_alone_was_replaced_keeps_its_first_highlight_and_highlights_the_new_one()
+    {
+        using var garden = new Garden("""[ { "$asset": "Leaf" }, { "$asset": "Leaf" } ]""");
+        var plant = garden.Plant();
+        plant.canTaken = true;
+        garden.Frames(1);
+        var renderer = plant.budList[1].GetComponent<MeshRenderer>()!;
+        var first = renderer.SharedMaterials[0];
+        var bark = Assets.Load<Material>("Bark")!;
+
+        var slots = renderer.SharedMaterials;
+        slots[1] = bark;
+        renderer.SharedMaterials = slots;
+        garden.Frames(5);
+
+        Assert.Same(first, renderer.SharedMaterials[0]);
+        Assert.Equal("Bark_highlight", renderer.SharedMaterials[1].Name);
+    }
+
+    [Fact]
     public void Turning_the_highlight_off_leaves_it_on()
     {
         using var garden = new Garden();
