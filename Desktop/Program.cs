@@ -17,6 +17,13 @@ internal static class Program
             Console.Error.WriteLine(error);
             return 2;
         }
+        // The native window layer crashes the process when it finds no display, so say so first.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            Console.Error.WriteLine("No display to open the window on: DISPLAY and WAYLAND_DISPLAY are both unset.");
+            return 1;
+        }
         string? content = ContentFolder.Find();
         if (content is null)
         {

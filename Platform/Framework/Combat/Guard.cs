@@ -23,9 +23,11 @@ public sealed class Guard
         get
         {
             IShield? best = null;
-            foreach (EquippedWeapon equipped in m_Character.Combat.Weapons)
+            // Indexed: read every frame, and enumerating the read-only list would box its enumerator.
+            var weapons = m_Character.Combat.Weapons;
+            for (int i = 0; i < weapons.Count; i++)
             {
-                if (equipped.Weapon.Shield is not { } shield) continue;
+                if (weapons[i].Weapon.Shield is not { } shield) continue;
                 if (best is null || shield.Priority > best.Priority) best = shield;
             }
 

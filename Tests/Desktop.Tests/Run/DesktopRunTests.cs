@@ -53,7 +53,16 @@ public class DesktopRunTests
         }
     }
 
-    private static (int ExitCode, string Output) RunDesktop(string display, params string[] args)
+    [Fact]
+    public void Without_a_display_the_program_says_so_and_fails_cleanly()
+    {
+        var (exitCode, output) = RunDesktop(null, "--frames", "2");
+
+        Assert.True(exitCode == 1, $"the program exited with {exitCode}:\n{output}");
+        Assert.Contains("No display to open the window on", output);
+    }
+
+    private static (int ExitCode, string Output) RunDesktop(string? display, params string[] args)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -64,7 +73,12 @@ public class DesktopRunTests
         };
         start.ArgumentList.Add(typeof(Desktop.Program).Assembly.Location);
         foreach (var arg in args) start.ArgumentList.Add(arg);
-        start.Environment["DISPLAY"] = display;
+        if (display is null)
+        {
+            start.Environment.Remove("DISPLAY");
+            start.Environment.Remove("WAYLAND_DISPLAY");
+        }
+        else start.Environment["DISPLAY"] = display;
 
         using var process = Process.Start(start)!;
         var errors = new System.Text.StringBuilder();
