@@ -1,3 +1,7 @@
+using Desktop.Scenes.Plaza;
+using Desktop.Overlay;
+using Desktop.Input;
+using Desktop.Drawing;
 using Engine;
 using Engine.Rendering;
 using Raylib_cs;

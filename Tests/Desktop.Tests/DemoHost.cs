@@ -45,7 +45,7 @@ internal sealed class DemoHost : IDisposable
     public static T Single<T>(string? objectName = null) where T : Component
     {
         var found = new List<T>();
-        Scenes.FindAll(true, found);
+        Engine.Scenes.FindAll(true, found);
         return Assert.Single(found, c => objectName is null || c.SceneObject.Name == objectName);
     }
 

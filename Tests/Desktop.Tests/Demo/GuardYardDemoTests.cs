@@ -1,4 +1,4 @@
-using Desktop.Demo.StateMachines;
+using Desktop.Scenes.GuardYard;
 using Engine;
 using Engine.Input;
 using Engine.Rendering;

@@ -64,13 +64,13 @@ public class FactionsDemoTests
     private static Color[] MarkerColours() =>
         Markers().Select(m => m.SceneObject.GetComponent<MeshRenderer>()!.Material!.Color).ToArray();
 
-    private static List<Desktop.Demo.FactionsDemoMarker> Markers()
+    private static List<Desktop.Scenes.Square.FactionsDemoMarker> Markers()
     {
-        var markers = new List<Desktop.Demo.FactionsDemoMarker>();
-        Scenes.FindAll(true, markers);
+        var markers = new List<Desktop.Scenes.Square.FactionsDemoMarker>();
+        Engine.Scenes.FindAll(true, markers);
         return markers;
     }
 
     private static string OverlayText() =>
-        DemoHost.Single<Desktop.Demo.FactionsDemoControls>().SceneObject.GetComponentInChildren<Label>()!.Text;
+        DemoHost.Single<Desktop.Scenes.Square.FactionsDemoControls>().SceneObject.GetComponentInChildren<Label>()!.Text;
 }

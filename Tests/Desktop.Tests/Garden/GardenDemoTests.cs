@@ -1,3 +1,4 @@
+using Desktop.Scenes.Garden;
 using Engine;
 using Engine.Input;
 using Engine.Rendering;

@@ -1,4 +1,4 @@
-using Desktop.Demo.Melee;
+using Desktop.Scenes.Arena;
 using Engine;
 using Key = Engine.Input.Key;
 using Tessaline.Runtime.Characters;

@@ -1,4 +1,4 @@
-using Desktop.Demo.Melee;
+using Desktop.Scenes.Arena;
 using Engine;
 using Tessaline.Runtime.Characters;
 using Tessaline.Runtime.Melee;

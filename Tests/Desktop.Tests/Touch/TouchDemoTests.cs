@@ -1,3 +1,5 @@
+using Desktop.Scenes.TouchField;
+using Desktop.Input;
 using Engine;
 using Engine.Input;
 using Tessaline.Runtime.Cameras;
