@@ -1,4 +1,3 @@
-using Desktop.Scenes.Plaza;
 using Desktop.Overlay;
 using Desktop.Input;
 using Desktop.Drawing;
@@ -49,25 +48,29 @@ internal static class Program
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(Screen.Width, Screen.Height, Title);
+        // Esc closes the menu or the help first, so the window library must not quit on it.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        bool loadFailed;
         try
         {
-            host.LoadScene(File.Exists(options.Scene) ? Path.GetFullPath(options.Scene) : options.Scene);
-            Run(host, options, script);
+            using var session = new DesktopSession(host);
+            session.Start(options.Scene);
+            Run(host, session, options, script);
+            loadFailed = session.LoadFailed;
         }
         finally
         {
             Raylib.CloseWindow();
         }
-        return 0;
+        // A run with a frame count is a check: a scene that did not load fails it.
+        return loadFailed && options.Frames > 0 ? 1 : 0;
     }
 
-    private static void Run(EngineHost host, DesktopOptions options, InputScript? script)
+    private static void Run(EngineHost host, DesktopSession session, DesktopOptions options, InputScript? script)
     {
         using var view = new GameView();
         using var scene = new SceneDrawer();
-        using var overlay = new OverlayDrawer();
-        using var variables = new VariablesOverlay();
-        variables.Watch();
+        using var overlay = new OverlayDrawer(session);
         var live = new LiveInput();
         int frame = 0, frameCap = -1;
         bool saved = false;
@@ -83,19 +86,19 @@ internal static class Program
             else live.Feed(host.Input, windowWidth, windowHeight);
 
             float realDelta = Raylib.GetFrameTime();
-            host.Step(options.FixedDelta > 0f ? options.FixedDelta : Math.Clamp(realDelta, 0f, host.Options.MaximumDeltaTime));
+            float delta = options.FixedDelta > 0f ? options.FixedDelta : Math.Clamp(realDelta, 0f, host.Options.MaximumDeltaTime);
+            session.Update(windowWidth, windowHeight, delta);
+            host.Step(delta);
 
             view.Begin();
             Raylib.ClearBackground(new Raylib_cs.Color(120, 170, 220, 255));
             scene.Draw(view.Width, view.Height);
-            overlay.DrawCanvases(view.Height);
             GameView.End();
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             view.Present(windowWidth, windowHeight);
-            overlay.DrawStatus(realDelta, frame, host.Input.HasTouchscreen, windowHeight);
-            variables.Draw(10, 36, 16);
+            overlay.Draw(windowWidth, windowHeight, delta, frame, host.Input.HasTouchscreen);
             bool last = options.Frames > 0 && frame >= options.Frames;
             if (last && options.Screenshot is { } shot)
             {

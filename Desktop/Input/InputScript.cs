@@ -15,8 +15,8 @@ namespace Desktop.Input;
 /// 5 mouse 100 200 left     cursor position and the buttons held (left, right, middle; none = all up)
 /// 30 scroll 1              wheel notches, for that frame only; like the live wheel, they pinch slots 0 and 1
 /// </code>
-/// A bad line is logged with the file and line number and skipped. As live, pressing T switches the touchscreen
-/// off or back on.
+/// A bad line is logged with the file and line number and skipped. Keys are fed as the window's are, so the
+/// program's own keys (G, T, F11, F1, F2, F5, F9, Esc) act on scripted presses as on live ones.
 /// </summary>
 internal sealed class InputScript
 {
@@ -34,7 +34,6 @@ internal sealed class InputScript
     private Vector2 _mouse;
     private bool _left, _right, _middle;
     private float _scroll;
-    private bool _toggleWasDown;
     private readonly string _file;
     private readonly WheelPinch _pinch = new();
     private bool _pinchSlotsFed;   // whether slots 0 or 1 were fed down last frame
@@ -88,10 +87,6 @@ internal sealed class InputScript
         }
         for (int i = 0; i < _allKeys.Length; i++) input.SetKey(_allKeys[i], _keys[i]);
         input.SetMouse(_mouse, _left, _right, _middle, _scroll);
-
-        bool toggleDown = _keys[Array.IndexOf(_allKeys, Key.T)];
-        if (toggleDown && !_toggleWasDown) input.HasTouchscreen = !input.HasTouchscreen;
-        _toggleWasDown = toggleDown;
     }
 
     private void Apply(Command c)

@@ -7,8 +7,8 @@ namespace Desktop.Input;
 
 /// <summary>
 /// Feeds the window's keyboard and mouse to the engine, and its touch points when it has real ones; otherwise
-/// a fake touchscreen made from the pointer (see <see cref="FakeTouchscreen"/>). T toggles the touchscreen off
-/// and on; G toggles debug drawing. Positions are in screen pixels from the bottom-left.
+/// a fake touchscreen made from the pointer (see <see cref="FakeTouchscreen"/>). Positions are in screen pixels
+/// from the bottom-left.
 /// </summary>
 internal sealed class LiveInput
 {
@@ -22,9 +22,6 @@ internal sealed class LiveInput
 
     public void Feed(HostInput input, int windowWidth, int windowHeight)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.G)) DebugDraw.Enabled = !DebugDraw.Enabled;
-        if (Raylib.IsKeyPressed(KeyboardKey.T)) input.HasTouchscreen = !input.HasTouchscreen;
-
         foreach (var (key, window) in KeyMap.All) input.SetKey(key, Raylib.IsKeyDown(window));
 
         var mouse = Raylib.GetMousePosition();

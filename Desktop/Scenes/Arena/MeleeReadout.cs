@@ -1,4 +1,5 @@
 using Desktop.Drawing;
+using Desktop.Overlay;
 using Engine;
 using Engine.Rendering;
 using Raylib_cs;
@@ -9,12 +10,12 @@ using Tessaline.Runtime.Melee;
 namespace Desktop.Scenes.Arena;
 
 /// <summary>
-/// The melee panel: the player's attack phase, skill and combo path, the run's phase shares with the cancel
+/// The arena's readout (bottom right): the player's attack phase, skill and combo path, the run's phase shares with the cancel
 /// window, both buffer channels against the window, the charge hold, armed strikers, window and target.
 /// Over each fighter: its defense and poise bars and a popup for 0.6 s when it blocks, parries, breaks or
 /// dodges. Reads the public state into reused buffers, so drawing allocates nothing once every fighter is known.
 /// </summary>
-internal sealed class MeleeReadout
+internal sealed class MeleeReadout : ISceneOverlay
 {
     private const float POPUP_SECONDS = 0.6f;
     private const int BarWidth = 60;
@@ -29,14 +30,13 @@ internal sealed class MeleeReadout
 
     private readonly List<Character> _characters = new();
     private readonly Dictionary<Character, Fighter> _fighters = new();
-    private const int Font = 16;
-    private const int Line = Font + 4;
+    private const int Font = PanelStyle.Body;
+    private const int Line = PanelStyle.Row;
     private const int Width = 380;
     private const int BarHeight = 12;
-    private const int Lines = 12;
-    /// <summary>The panel's height in pixels; its band starts 6 px above the top given to <see cref="Draw"/>.</summary>
-    public const int Height = Lines * Line + BarHeight + 12;
-    private static readonly Raylib_cs.Color Band = new(0, 0, 0, 150);
+    private const int Lines = 7;
+    private const int Height = PanelStyle.TitleRow + Lines * Line + BarHeight + 6 + 2 * PanelStyle.Padding;
+    private static readonly Raylib_cs.Color Band = PanelStyle.Backing;
     private static readonly Raylib_cs.Color Stale = new(150, 150, 150, 255);
     private static readonly Raylib_cs.Color Fresh = new(90, 230, 110, 255);
     private static readonly Raylib_cs.Color Closed = new(0, 0, 0, 120);
@@ -46,29 +46,37 @@ internal sealed class MeleeReadout
     private readonly Utf8Text _path = new(96);
     private int _pathFor = ComboTree.NONE;
     private MeleeDemoTargets? _player;
+    private PanelRect _rect;
 
-    public void Draw(int right, int top)
+    public bool Attach()
     {
-        if (!_player.IsPresent())
-        {
-            Engine.Scenes.FindAll(false, _found);
-            _player = _found.Count > 0 ? _found[0] : null;
-            _found.Clear();
-        }
+        Engine.Scenes.FindAll(false, _found);
+        _player = _found.Count > 0 ? _found[0] : null;
+        _found.Clear();
+        return _player is not null;
+    }
 
+    public PanelRect LayoutReadout(PanelRect region)
+    {
+        int width = Width + 2 * PanelStyle.Padding;
+        bool shown = _player.IsPresent() && _player!.Character?.Combat.GetStance(MeleeStance.ID) is MeleeStance;
+        return _rect = shown && region.Width >= width && region.Height >= Height
+            ? new PanelRect(region.Right - width, region.Bottom - Height, width, Height)
+            : default;
+    }
+
+    public void DrawReadout()
+    {
         if (_player?.Character is not { } character || character.Combat.GetStance(MeleeStance.ID) is not MeleeStance stance) return;
 
-        int x = right - Width;
-        int y = top;
-        Raylib.DrawRectangle(x - 8, y - 6, Width + 8, Height, Band);
+        PanelStyle.DrawBacking(_rect);
+        int x = _rect.X + PanelStyle.Padding;
+        int y = _rect.Y + PanelStyle.Padding;
 
         MeleePhase phase = stance.CurrentPhase;
-        _text.Clear().Append("Melee  Space A  F B  Enter C  Ctrl guard  RShift dodge");
-        _text.Draw(x, y, 12, Raylib_cs.Color.RayWhite);
-        y += Line;
         _text.Clear().Append("Phase ").Append(Enum.GetName(phase) ?? "-");
-        _text.Draw(x, y, Font + 4, PhaseColour(phase));
-        y += Line + 4;
+        _text.Draw(x, y, PanelStyle.Title, PhaseColour(phase));
+        y += PanelStyle.TitleRow;
 
         Attacks attacks = stance.Attacks;
         AttackSkill? running = attacks.Current as AttackSkill;
@@ -125,12 +133,12 @@ internal sealed class MeleeReadout
             for (int i = Math.Max(0, playing.Count - 3); i < playing.Count; i++) _text.Append(" ").Append(playing[i].Clip.Name);
         }
 
-        _text.Draw(x, y, Font, Time.TimeScale < 1f ? PhaseColour(MeleePhase.Charge) : Raylib_cs.Color.RayWhite);
+        _text.Fit(Width, Font).Draw(x, y, Font, Time.TimeScale < 1f ? PhaseColour(MeleePhase.Charge) : Raylib_cs.Color.RayWhite);
     }
 
-    /// <summary>Bars and popups over the fighters, in window pixels (y from the top), drawn over the other
-    /// overlays so text bands above the arena do not hide them.</summary>
-    public void DrawOverFighters(int windowWidth, int windowHeight)
+    /// <summary>Bars and popups over the fighters, in window pixels (y from the top); one that would land under
+    /// a panel is left out rather than hidden or drawn over the panel's text.</summary>
+    public void DrawInView(int windowWidth, int windowHeight, IReadOnlyList<PanelRect> panels)
     {
         if (Camera.Main is not { } camera) return;
         float scaleX = (float)windowWidth / Math.Max(1, Screen.Width);
@@ -143,6 +151,7 @@ internal sealed class MeleeReadout
             int centre = (int)(head.x * scaleX);
             int x = centre - BarWidth / 2;
             int y = windowHeight - (int)(head.y * scaleY);
+            if (UnderAPanel(new PanelRect(centre - 40, y - 30, 80, 42), panels)) continue;
             CombatSystem combat = character.Combat;
             if (combat.MaximumDefense > 0f) DrawBar(x, y, combat.CurrentDefense / combat.MaximumDefense, new Raylib_cs.Color(70, 140, 255, 255));
             if (combat.Poise.Maximum > 0f) DrawBar(x, y + 6, combat.Poise.Current / combat.Poise.Maximum, new Raylib_cs.Color(240, 150, 40, 255));
@@ -150,6 +159,13 @@ internal sealed class MeleeReadout
         }
 
         _characters.Clear();
+    }
+
+    private static bool UnderAPanel(PanelRect marks, IReadOnlyList<PanelRect> panels)
+    {
+        for (int i = 0; i < panels.Count; i++)
+            if (panels[i].Overlaps(marks)) return true;
+        return false;
     }
 
     private static void DrawBar(int x, int y, float fill, Raylib_cs.Color colour)
@@ -177,10 +193,10 @@ internal sealed class MeleeReadout
         if (now > fighter.PopupUntil) return;
 
         _text.Clear().Append(fighter.Popup);
-        int width = _text.Measure(22);
+        int width = _text.Measure(PanelStyle.Title);
         // A backing band keeps the word readable over other overlays' text.
-        Raylib.DrawRectangle(centre - width / 2 - 6, y - 3, width + 12, 28, Band);
-        _text.Draw(centre - width / 2, y, 22, fighter.PopupColour);
+        Raylib.DrawRectangle(centre - width / 2 - 6, y - 3, width + 12, 26, Band);
+        _text.Draw(centre - width / 2, y, PanelStyle.Title, fighter.PopupColour);
     }
 
     private static void Show(Fighter fighter, string popup, Raylib_cs.Color colour, float now)

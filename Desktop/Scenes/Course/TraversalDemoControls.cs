@@ -19,13 +19,12 @@ public sealed class TraversalDemoControls : Component
 {
     public const Key RunKey = Key.U;
     public const Key CancelKey = Key.Backspace;
-    public const Key ShiftKey = Key.F4;
-    public const Key GizmosKey = Key.F10;
+    public const Key ShiftKey = Key.P;
+    public const Key GizmosKey = Key.L;
 
     private const float REACH = 3f;
     private const int JOURNAL_LENGTH = 64;
     private const float SHIFT = 0.6f;
-    private const string KEYS = "traversal: U cross the nearest link, Backspace cancel, F4 shift the patrol's crossing, F10 gizmos (again: the next link)";
 
     [Serialized] private TraverseLink?[] m_Links = [];
     [Serialized] private NavMeshTraverseLink? m_Patrol = null;
@@ -164,7 +163,7 @@ public sealed class TraversalDemoControls : Component
 
         string on = traverse.IsPresent() ? traverse!.SceneObject.Name : "Idle";
         string playing = clip is not null ? "gesture " + clip.Name : layer >= 0 ? "state layer " + layer : "no animation";
-        m_Status!.Text = $"{KEYS}\nplayer: {on}, {playing}; last enter {_lastEnter}, last exit {_lastExit}";
+        m_Status!.Text = $"player: {on}, {playing}; last enter {_lastEnter}, last exit {_lastExit}";
     }
 
     // The newest gesture, else the highest state layer: what the status line names.

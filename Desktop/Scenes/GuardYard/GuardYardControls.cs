@@ -13,7 +13,7 @@ namespace Desktop.Scenes.GuardYard;
 /// </summary>
 public sealed class GuardYardControls : Component
 {
-    public static readonly Key[] SelectKeys = [Key.F6, Key.F7, Key.F8];
+    public static readonly Key[] SelectKeys = [Key.Digit1, Key.Digit2, Key.Digit3];
     public const Key AlertKey = Key.I;
     public const Key ToggleKey = Key.B;
     public const Key StopKey = Key.P;

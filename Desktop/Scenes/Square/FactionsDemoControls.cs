@@ -77,9 +77,9 @@ public sealed class FactionsDemoControls : Component
     {
         if (Keyboard.Current is not { } keys || !_member.IsPresent()) return;
 
-        if (keys.WasPressedThisFrame(Key.F1)) Select(0);
-        if (keys.WasPressedThisFrame(Key.F2)) Select(1);
-        if (keys.WasPressedThisFrame(Key.F3)) Select(2);
+        if (keys.WasPressedThisFrame(Key.Digit1)) Select(0);
+        if (keys.WasPressedThisFrame(Key.Digit2)) Select(1);
+        if (keys.WasPressedThisFrame(Key.Digit3)) Select(2);
 
         if (Selected is { } faction)
         {
@@ -137,7 +137,7 @@ public sealed class FactionsDemoControls : Component
         var factions = Settings.From<FactionsRepository>().Factions.Factions;
         if (Selected is { } selected)
         {
-            text.Append("Selected: ").Append(selected.Name).Append(" (F1/F2/F3)\n");
+            text.Append("Selected: ").Append(selected.Name).Append(" (1/2/3)\n");
             foreach (var other in factions)
                 if (other.IsPresent()) text.Append("  towards ").Append(other.Name).Append(": ").Append(selected.GetStatusTowards(other)).Append('\n');
             var gold = GetDecimalFactionName.Create(selected, GOLD);

@@ -78,6 +78,9 @@ public sealed class TouchDemoSwitcher : Component
         if (state.Active == this) state.Active = null;
     }
 
+    // The player walks with the keyboard in every other scene; this one starts in the touch-regions mode.
+    protected override void OnStart() => Player?.Player.InputMove.Change(new InputValueVector2HalfRightMobileController());
+
     protected override void OnUpdate()
     {
         if (Keyboard.Current is not { } keys) return;

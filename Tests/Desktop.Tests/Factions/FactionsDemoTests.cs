@@ -13,7 +13,7 @@ public class FactionsDemoTests
     [Fact]
     public void JoiningEarningSavingLeavingAndLoadingRecolourTheMarkersAndRestoreThePlayer()
     {
-        using var demo = new DemoHost();
+        using var demo = new DemoHost("Scenes/Square.json");
         demo.Step(2);
         var player = ShortcutPlayer.Get<Member>()!;
         var traders = Settings.From<FactionsRepository>().Factions.Get("traders")!;
@@ -22,7 +22,7 @@ public class FactionsDemoTests
         Assert.Contains("Wardens — Status: Friendly Points: 100", OverlayText());
         Assert.Contains("Wardens[gold] = 3", OverlayText());
 
-        demo.Press(Key.F2);
+        demo.Press(Key.Digit2);
         demo.Press(Key.J);
         Assert.Equal([Color.green, Color.green, Color.yellow, Color.yellow, Color.yellow, Color.yellow], MarkerColours());
         for (var i = 0; i < 10; i++) demo.Press(Key.Plus);
@@ -48,7 +48,7 @@ public class FactionsDemoTests
     [Fact]
     public void WithDebugDrawingOnTheMembersOwnSpheresReplaceTheMarkers()
     {
-        using var demo = new DemoHost();
+        using var demo = new DemoHost("Scenes/Square.json");
         demo.Step(2);
 
         DebugDraw.Enabled = true;

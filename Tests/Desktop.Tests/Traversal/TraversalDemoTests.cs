@@ -29,7 +29,7 @@ public sealed class TraversalDemoTests : IDisposable
             Assemblies = GameAssemblies.Load(),
         });
         _host.Boot();
-        Assert.True(_host.LoadScene("Scenes/Demo.json").IsValid, string.Join("\n", Log.Entries.Select(e => e.Message)));
+        Assert.True(_host.LoadScene("Scenes/Course.json").IsValid, string.Join("\n", Log.Entries.Select(e => e.Message)));
         _host.Step(2, Frame);
         _course = Single<TraversalDemoControls>();
         _player = ShortcutPlayer.Get<Character>()!;

@@ -1,15 +1,15 @@
-using Desktop.Drawing;
 using System.Globalization;
+using Desktop.Drawing;
 using Engine;
 using Tessaline.Runtime.Variables;
 
-namespace Desktop.Scenes.Plaza;
+namespace Desktop.Overlay;
 
 /// <summary>
-/// Shows the local name variables of the scene as "object: name = value" lines. The text is rebuilt only
-/// when a variable reports a change, so a quiet frame allocates nothing.
+/// Shows the local name variables of the scene as "object: name = value" lines in the status panel. The text is
+/// rebuilt only when a variable reports a change, so a quiet frame allocates nothing.
 /// </summary>
-internal sealed class VariablesOverlay : IDisposable
+internal sealed class VariablesOverlay : ISceneOverlay, IDisposable
 {
     private const int MaxLines = 8;
 
@@ -26,8 +26,8 @@ internal sealed class VariablesOverlay : IDisposable
         _onChange = _ => _dirty = true;
     }
 
-    /// <summary>Watches the variables of the loaded scenes; call after a scene load.</summary>
-    public void Watch()
+    /// <summary>Watches the variables of the loaded scenes.</summary>
+    public bool Attach()
     {
         Unwatch();
         Engine.Scenes.FindAll(true, _found);
@@ -36,15 +36,15 @@ internal sealed class VariablesOverlay : IDisposable
             variables.Register(_onChange);
             _watched.Add(variables);
         }
+        _found.Clear();
         _dirty = true;
+        return _watched.Count > 0;
     }
 
-    /// <summary>Draws the lines from (x, y) downwards, one line height apart.</summary>
-    public void Draw(int x, int y, int fontSize)
+    public void WriteStatus(TextPanel status)
     {
         if (_dirty) Rebuild();
-        for (int i = 0; i < _lineCount; i++)
-            _lines[i].Draw(x, y + i * (fontSize + 2), fontSize, Raylib_cs.Color.RayWhite);
+        for (int i = 0; i < _lineCount; i++) status.Add(PanelStyle.Text).Append(_lines[i]);
     }
 
     private void Rebuild()
