@@ -89,6 +89,7 @@ internal sealed class DesktopSession : IDisposable
     {
         var input = _host.Input;
         Input.Read(input);
+        bool menuWasOpen = Menu.Open;
         if (Input.Pressed(Key.Escape))
         {
             if (Menu.Open) Menu.Open = false;
@@ -126,7 +127,8 @@ internal sealed class DesktopSession : IDisposable
             int y = windowHeight - (int)(Input.Pointer.y * windowHeight / Math.Max(1, Screen.Height));
             if (Menu.Update(Input, x, y) is { } chosen && Load(chosen.File)) Menu.Open = false;
         }
-        Input.HoldBack(input, everything: Menu.Open);
+        // Keys that closed or chose in the menu stay the menu's until they are released.
+        Input.HoldBack(input, everything: menuWasOpen || Menu.Open);
         Saves.Update();
         Toasts.Update(realSeconds);
     }

@@ -22,6 +22,8 @@ internal sealed class Utf8Text
 
     public int Length => _length;
 
+    public override string ToString() => Encoding.UTF8.GetString(_bytes, 0, _length);
+
     public Utf8Text Append(string text) => Append(text.AsSpan());
 
     public Utf8Text Append(Utf8Text other)

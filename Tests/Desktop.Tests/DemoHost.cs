@@ -29,6 +29,9 @@ internal sealed class DemoHost : IDisposable
 
     public HostInput Input => _host.Input;
 
+    /// <summary>The throw-away folder the demo saves into.</summary>
+    public string DataRoot => _data;
+
     public DesktopSession Session { get; }
 
     /// <summary>Frames as the program runs them: the session reads the fed input, then the engine steps.</summary>
