@@ -31,8 +31,6 @@ internal sealed class ProgramInput
 
     public bool Pressed(Key key) => _down[(int)key] && !_was[(int)key];
 
-    public bool IsDown(Key key) => _down[(int)key];
-
     /// <summary>Reads what the devices or the script fed this frame.</summary>
     public void Read(HostInput input)
     {

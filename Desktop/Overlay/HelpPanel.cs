@@ -16,9 +16,6 @@ internal sealed class HelpPanel
     public bool Open { get; set; }
     public TextPanel Panel { get; }
 
-    /// <summary>The rows shown: the scene's own, then the global ones.</summary>
-    public IEnumerable<KeyRow> Rows => (_scene?.Keys ?? []).Concat(_catalog.GlobalKeys);
-
     public void Show(SceneEntry? scene)
     {
         _scene = scene;

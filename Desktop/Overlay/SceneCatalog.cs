@@ -6,9 +6,8 @@ namespace Desktop.Overlay;
 /// <summary>One key row of a help table: the keys as written ("W A S D", "left Shift + B") and what they do.</summary>
 internal readonly record struct KeyRow(string Keys, string Action);
 
-/// <summary>A scene the menu offers: its file under Content/ ("Scenes/Arena.json"), title, one-line description,
-/// replay (if any) and its own keys.</summary>
-internal sealed record SceneEntry(string File, string Title, string Description, string? Replay, IReadOnlyList<KeyRow> Keys);
+/// <summary>A scene the menu offers: its file under Content/ ("Scenes/Arena.json"), title, one-line description and its own keys.</summary>
+internal sealed record SceneEntry(string File, string Title, string Description, IReadOnlyList<KeyRow> Keys);
 
 /// <summary>
 /// The scenes of Content/Scenes in the order and with the words of Content/Scenes/scenes.json, then any scene
@@ -50,7 +49,7 @@ internal sealed class SceneCatalog
         if (File.Exists(list)) Read(list, files, scenes, global);
         foreach (var file in files)
             if (file is not null && !scenes.Any(s => s.File == "Scenes/" + file))
-                scenes.Add(new SceneEntry("Scenes/" + file, Path.GetFileNameWithoutExtension(file), "", null, []));
+                scenes.Add(new SceneEntry("Scenes/" + file, Path.GetFileNameWithoutExtension(file), "", []));
         return new SceneCatalog(scenes, global);
     }
 
@@ -77,7 +76,7 @@ internal sealed class SceneCatalog
                     continue;
                 }
                 scenes.Add(new SceneEntry("Scenes/" + file, Text(item, "title") ?? Path.GetFileNameWithoutExtension(file),
-                    Text(item, "description") ?? "", Text(item, "replay"),
+                    Text(item, "description") ?? "",
                     item.TryGetProperty("keys", out var rows) ? ReadKeys(rows, where) : []));
             }
         }

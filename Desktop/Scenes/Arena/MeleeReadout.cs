@@ -123,7 +123,7 @@ internal sealed class MeleeReadout : ISceneOverlay
 
         _text.Clear().Append("Window ").Append(stance.BufferWindow, "0.00").Append(" s   Target ")
             .Append(character.Combat.Targets.Primary?.Name ?? "-");
-        _text.Draw(x, y, Font, Raylib_cs.Color.RayWhite);
+        _text.Fit(Width, Font).Draw(x, y, Font, Raylib_cs.Color.RayWhite);
         y += Line;
 
         _text.Clear().Append("Time scale ").Append(Time.TimeScale, "0.00").Append("   Sounds");
@@ -224,7 +224,7 @@ internal sealed class MeleeReadout : ISceneOverlay
 
         _text.Append("  used ").Append(channel.HasConsumed ? Enum.GetName(channel.ConsumeKey) ?? "-" : "-");
         if (between is { } gap && gap >= 0f) _text.Append("  gap ").Append(gap, "0.00");
-        _text.Draw(x, y, Font, colour);
+        _text.Fit(Width, Font).Draw(x, y, Font, colour);
     }
 
     // Phase shares as coloured spans, the span the skill cannot be cancelled in shaded, and a cursor for now.
