@@ -176,13 +176,7 @@ internal sealed class MeleeReadout : ISceneOverlay
 
     private void DrawPopup(Character character, int centre, int y)
     {
-        if (!_fighters.TryGetValue(character, out Fighter? fighter))
-        {
-            fighter = new Fighter();
-            _fighters[character] = fighter;
-            Fighter seen = fighter;
-            character.Dash.EventDodge += _ => Show(seen, "DODGE", new Raylib_cs.Color(200, 200, 255, 255), character.Time.Now);
-        }
+        if (!_fighters.TryGetValue(character, out Fighter? fighter)) fighter = Watch(character);
 
         CombatSystem combat = character.Combat;
         float now = character.Time.Now;
@@ -197,6 +191,15 @@ internal sealed class MeleeReadout : ISceneOverlay
         // A backing band keeps the word readable over other overlays' text.
         Raylib.DrawRectangle(centre - width / 2 - 6, y - 3, width + 12, 26, Band);
         _text.Draw(centre - width / 2, y, PanelStyle.Title, fighter.PopupColour);
+    }
+
+    // Its own method: a lambda's captures in DrawPopup would be allocated on every call, not only the first.
+    private Fighter Watch(Character character)
+    {
+        var fighter = new Fighter();
+        _fighters[character] = fighter;
+        character.Dash.EventDodge += _ => Show(fighter, "DODGE", new Raylib_cs.Color(200, 200, 255, 255), character.Time.Now);
+        return fighter;
     }
 
     private static void Show(Fighter fighter, string popup, Raylib_cs.Color colour, float now)
