@@ -135,8 +135,22 @@ public class DesktopRunTests
     private static (int ExitCode, string Output) RunDesktop(string? display, params string[] args) =>
         RunDesktop(display, new Dictionary<string, string?>(), args);
 
-    /// <param name="environment">Variables set for the program; a null value removes one.</param>
+    /// <param name="environment">Variables set for the program; a null value removes one. Unless they say
+    /// otherwise, the user's data folder is a throw-away one.</param>
     private static (int ExitCode, string Output) RunDesktop(string? display, IReadOnlyDictionary<string, string?> environment, params string[] args)
+    {
+        string data = Path.Combine(Path.GetTempPath(), $"desktop-data-{Guid.NewGuid():N}");
+        try
+        {
+            return RunDesktop(display, data, environment, args);
+        }
+        finally
+        {
+            if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private static (int ExitCode, string Output) RunDesktop(string? display, string userData, IReadOnlyDictionary<string, string?> environment, string[] args)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -153,6 +167,7 @@ public class DesktopRunTests
             start.Environment.Remove("WAYLAND_DISPLAY");
         }
         else start.Environment["DISPLAY"] = display;
+        start.Environment["XDG_DATA_HOME"] = userData;
         foreach (var (name, value) in environment)
         {
             if (value is null) start.Environment.Remove(name);
