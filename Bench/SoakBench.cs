@@ -10,7 +10,8 @@ namespace Bench;
 /// The melee arena's scripted fight (after walking in, a dash strike and a slash every 40 frames) run headless
 /// for 100,000 frames, with the managed heap after a full collection every 10,000 frames; the same scene left
 /// idle beside it is the baseline. Whatever the fight keeps without bound shows as growth after the first
-/// checkpoint; the bytes allocated per frame are garbage that the next collection frees.
+/// checkpoint; the bytes allocated per frame are garbage that the next collection frees. The fight's heap is
+/// higher than idle's from the start by its script, whose commands are held for the whole run.
 /// </summary>
 public sealed class SoakBench : IBenchmark
 {
