@@ -26,7 +26,8 @@ public sealed class SoakBench : IBenchmark
     private const int Every = 40;
     private const long TargetGrowth = 256 * 1024;
 
-    // Walks the player round the garden to the arena, facing the guard.
+    // Walks the player round the garden to the arena, facing the guard; a scene that starts the player in
+    // front of a target needs none.
     private const string WalkIn = """
         5 key M down
         7 key M up
@@ -73,6 +74,8 @@ public sealed class SoakBench : IBenchmark
                               $"(target: at most {TargetGrowth / 1024} KB)");
             Console.WriteLine($"  allocated after frame {Checkpoint:N0}: fight {fight.BytesPerFrame:F1} B/frame, idle {idle.BytesPerFrame:F1} B/frame; " +
                               $"the player struck {fight.Strikes:N0} times");
+            if (fight.Strikes == 0)
+                Console.WriteLine($"  the player never struck: the walk-in does not bring it to a target in {ArenaScene}");
         }
         finally
         {
