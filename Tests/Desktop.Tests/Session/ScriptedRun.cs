@@ -14,7 +14,7 @@ internal sealed class ScriptedRun : IDisposable
     {
         _demo = demo;
         File.WriteAllText(_file, script);
-        _script = InputScript.Load(_file);
+        _script = InputScript.Load(_file)!;
     }
 
     /// <summary>Runs the frames up to and including <paramref name="frame"/>.</summary>
