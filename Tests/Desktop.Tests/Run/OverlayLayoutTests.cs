@@ -85,6 +85,23 @@ public class OverlayLayoutTests
     }
 
     [Fact]
+    public void F2_leaves_the_bare_3D_view_and_a_second_F2_brings_the_panels_back()
+    {
+        using var window = new HiddenWindow();
+        using var demo = new DemoHost("Scenes/Arena.json", 1f / 60f);
+        using var overlay = new OverlayDrawer(demo.Session);
+        demo.Step(10);
+
+        demo.Press(Key.F2);
+        Draw(overlay, 12);
+        Assert.Empty(overlay.Panels);
+
+        demo.Press(Key.F2);
+        Draw(overlay, 14);
+        Assert.True(overlay.Panels.Count >= 3, $"only {overlay.Panels.Count} panels came back");
+    }
+
+    [Fact]
     public void Pointing_at_a_menu_line_chooses_it_and_a_click_loads_it()
     {
         using var window = new HiddenWindow();
