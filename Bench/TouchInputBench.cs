@@ -49,6 +49,8 @@ public sealed class TouchInputBench : IBenchmark
         Console.WriteLine($"  ns per latch:      {latchClock.Elapsed.TotalNanoseconds / MEASURED_FRAMES:F1} (target <= 1000)");
         Console.WriteLine($"  ns per value read: {readClock.Elapsed.TotalNanoseconds / ((double)MEASURED_FRAMES * values.Length):F1} (target <= 100)");
         Console.WriteLine($"  bytes per frame:   {(double)allocated / MEASURED_FRAMES:F0} (target 0)");
+        host.Dispose();
+        TouchPadsBench.Run();
     }
 
     private static float Frame(HostInput input, Action latch, TInputValueVector2[] values, int frame, Stopwatch latchClock, Stopwatch readClock)

@@ -15,6 +15,11 @@ public sealed class OnScreenStick : Component, IPointerDown, IPointerDrag, IPoin
         public readonly List<OnScreenStick> Enabled = new();
     }
 
+    // The last host's registry, so a read every frame skips the per-host lookup; one reference, swapped whole.
+    private sealed record LastRegistry(EngineHost Host, Registry Registry);
+
+    private static LastRegistry? s_last;
+
     public string Channel = "Move";
     public float MovementRange = 50f;
 
@@ -51,8 +56,8 @@ public sealed class OnScreenStick : Component, IPointerDown, IPointerDrag, IPoin
     /// <summary>Of the enabled sticks on the channel, the value of largest magnitude (the first enabled wins ties); zero without one.</summary>
     public static Vector2 Read(string channel)
     {
-        if (EngineHost.Current is not { } host) return Vector2.zero;
-        var sticks = host.State<Registry>().Enabled;
+        if (RegistryOf(EngineHost.Current) is not { } registry) return Vector2.zero;
+        var sticks = registry.Enabled;
         Vector2 best = Vector2.zero;
         float bestSquared = 0f;
         for (int i = 0; i < sticks.Count; i++)
@@ -69,13 +74,24 @@ public sealed class OnScreenStick : Component, IPointerDown, IPointerDrag, IPoin
         return best;
     }
 
-    protected override void OnEnable() => EngineHost.Current?.State<Registry>().Enabled.Add(this);
+    protected override void OnEnable() => RegistryOf(EngineHost.Current)?.Enabled.Add(this);
 
     // A stick switched off or destroyed mid-press lets go, so nothing keeps reading its last deflection.
     protected override void OnDisable()
     {
         if (_pressed) ReturnToRest();
-        EngineHost.Current?.State<Registry>().Enabled.Remove(this);
+        RegistryOf(EngineHost.Current)?.Enabled.Remove(this);
+    }
+
+    [RuntimeInit(InitPhase.Registration)]
+    private static void ForgetLastHost() => s_last = null;
+
+    private static Registry? RegistryOf(EngineHost? host)
+    {
+        if (host is null) return null;
+        var last = s_last;
+        if (last is null || last.Host != host) s_last = last = new LastRegistry(host, host.State<Registry>());
+        return last.Registry;
     }
 
     private void ReturnToRest()
