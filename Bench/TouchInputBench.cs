@@ -10,7 +10,8 @@ namespace Bench;
 
 /// <summary>
 /// Ten touch slots with three fingers down and moving, one input latch per frame, then one read of each of
-/// the 22 touch values, with a walking player so the player-aware values take their longest path.
+/// the 22 touch values, with a walking player so the player-aware values take their longest path; then the
+/// on-screen pads' figures.
 /// </summary>
 public sealed class TouchInputBench : IBenchmark
 {
@@ -20,6 +21,12 @@ public sealed class TouchInputBench : IBenchmark
     public string Name => "touch-input";
 
     public void Run()
+    {
+        RunValues();
+        TouchPadsBench.Run();
+    }
+
+    private static void RunValues()
     {
         using var host = new EngineHost(new EngineOptions { ScreenWidth = 1280, ScreenHeight = 720 });
         var player = new SceneObject("Player", typeof(CharacterController), typeof(Character)).GetComponent<Character>()!;
@@ -49,8 +56,6 @@ public sealed class TouchInputBench : IBenchmark
         Console.WriteLine($"  ns per latch:      {latchClock.Elapsed.TotalNanoseconds / MEASURED_FRAMES:F1} (target <= 1000)");
         Console.WriteLine($"  ns per value read: {readClock.Elapsed.TotalNanoseconds / ((double)MEASURED_FRAMES * values.Length):F1} (target <= 100)");
         Console.WriteLine($"  bytes per frame:   {(double)allocated / MEASURED_FRAMES:F0} (target 0)");
-        host.Dispose();
-        TouchPadsBench.Run();
     }
 
     private static float Frame(HostInput input, Action latch, TInputValueVector2[] values, int frame, Stopwatch latchClock, Stopwatch readClock)
