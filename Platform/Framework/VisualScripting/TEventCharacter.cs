@@ -13,7 +13,7 @@ public abstract class TEventCharacter : Event
 {
     [Serialized] protected PropertyGetGameObject m_Character = GetGameObjectPlayer.Create();
 
-    [NonSerialized] private Character? m_Joined;
+    [NonSerialized] private Character? m_CachedCharacter;
 
     protected abstract void WhenEnabled(Trigger trigger, Character character);
 
@@ -22,15 +22,15 @@ public abstract class TEventCharacter : Event
     protected internal override void OnEnable(Trigger trigger)
     {
         base.OnEnable(trigger);
-        m_Joined = m_Character.Get(new Args(trigger.SceneObject)).Get<Character>();
-        if (m_Joined is not null) WhenEnabled(trigger, m_Joined);
+        m_CachedCharacter = m_Character.Get(new Args(trigger.SceneObject)).Get<Character>();
+        if (m_CachedCharacter is not null) WhenEnabled(trigger, m_CachedCharacter);
     }
 
     protected internal override void OnDisable(Trigger trigger)
     {
         base.OnDisable(trigger);
-        if (m_Joined is not { } character) return;
-        m_Joined = null;
+        if (m_CachedCharacter is not { } character) return;
+        m_CachedCharacter = null;
         WhenDisabled(trigger, character);
     }
 }
