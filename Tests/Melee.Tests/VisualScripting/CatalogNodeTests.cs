@@ -13,15 +13,6 @@ public class CatalogNodeTests
 {
     private const float FRAME = 0.02f;
 
-    private static MeleeRig PlayerRig()
-    {
-        var rig = new MeleeRig();
-        rig.Character.IsPlayer = true;
-        rig.Tree.AddToRoot(MeleeRig.Node(MeleeKey.A, MeleeMode.Tap, MeleeRig.MakeSkill("Slash 1")));
-        rig.Step(FRAME);
-        return rig;
-    }
-
     private static Shield EquipShield(MeleeRig rig, double defense = 10)
     {
         var shield = Asset.Create<Shield>();

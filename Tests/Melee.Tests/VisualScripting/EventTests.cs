@@ -11,20 +11,10 @@ public class EventTests
 {
     private const float FRAME = 0.02f;
 
-    private static MeleeRig Fighter()
-    {
-        var rig = new MeleeRig();
-        rig.Character.IsPlayer = true;
-        rig.Tree.AddToRoot(MeleeRig.Node(MeleeKey.A, MeleeMode.Tap, MeleeRig.MakeSkill("Slash")));
-        rig.Tree.AddToRoot(MeleeRig.Node(MeleeKey.B, MeleeMode.Charge, MeleeRig.MakeSkill("Heavy")));
-        rig.Step(FRAME);
-        return rig;
-    }
-
     [Fact]
     public void InputEventsRunForTheirOwnKeyOnlyWhenTheStanceConsumesIt()
     {
-        using MeleeRig rig = Fighter();
+        using MeleeRig rig = PlayerRig();
         (_, CountStep executeA) = AddTrigger(rig.Character.SceneObject, new EventMeleeOnInputExecute(MeleeKey.A));
         (_, CountStep chargeA) = AddTrigger(rig.Character.SceneObject, new EventMeleeOnInputCharge(MeleeKey.A));
         (_, CountStep chargeB) = AddTrigger(rig.Character.SceneObject, new EventMeleeOnInputCharge(MeleeKey.B));
@@ -51,7 +41,7 @@ public class EventTests
     [Fact]
     public void EquipEventsRunOnlyForMeleeWeaponsWithTheCharacterAsTarget()
     {
-        using MeleeRig rig = Fighter();
+        using MeleeRig rig = PlayerRig();
         (_, CountStep equipped) = AddTrigger(rig.Character.SceneObject, new EventMeleeEquipWeapon());
         (_, CountStep unequipped) = AddTrigger(rig.Character.SceneObject, new EventMeleeUnequipWeapon());
         var other = Asset.Create<OtherWeapon>();
@@ -71,7 +61,7 @@ public class EventTests
     [Fact]
     public void ADisabledEventLeavesTheCharacterItJoinedEvenAfterThePlayerChanged()
     {
-        using MeleeRig rig = Fighter();
+        using MeleeRig rig = PlayerRig();
         var board = new SceneObject("Board");
         (Trigger trigger, CountStep equipped) = AddTrigger(board, new EventMeleeEquipWeapon());
         (Trigger keys, CountStep executed) = AddTrigger(board, new EventMeleeOnInputExecute(MeleeKey.A));

@@ -69,6 +69,17 @@ public sealed class GetShieldFixed(IShield? shield) : PropertyTypeGetShield
 
 public static class NodeFixtures
 {
+    /// <summary>The player: key A taps "Slash 1", key B charges "Heavy".</summary>
+    public static MeleeRig PlayerRig()
+    {
+        var rig = new MeleeRig();
+        rig.Character.IsPlayer = true;
+        rig.Tree.AddToRoot(MeleeRig.Node(MeleeKey.A, MeleeMode.Tap, MeleeRig.MakeSkill("Slash 1")));
+        rig.Tree.AddToRoot(MeleeRig.Node(MeleeKey.B, MeleeMode.Charge, MeleeRig.MakeSkill("Heavy")));
+        rig.Step(0.02f);
+        return rig;
+    }
+
     /// <summary>A trigger on the object running the event, with one counting step.</summary>
     public static (Trigger Trigger, CountStep Step) AddTrigger(SceneObject owner, Event triggerEvent)
     {
