@@ -267,11 +267,8 @@ public class CatalogNodeTests
         using MeleeRig rig = PlayerRig();
         Character other = MeleeRig.MakeCharacter("Other");
         MeleeStance otherStance = other.Combat.RequestStance<MeleeStance>();
-        var wait = new InstructionMeleeWaitSkill(UntilPhase.FinishRecovery);
-        var list = new InstructionList(wait);
-        // "Target" is a character getter: each run resolves its own.
-        typeof(InstructionMeleeWaitSkill).GetField("m_Character", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
-            .SetValue(wait, GetGameObjectTarget.Create());
+        // Each run resolves its own character from its target.
+        var list = new InstructionList(new InstructionMeleeWaitSkill(UntilPhase.FinishRecovery, GetGameObjectTarget.Create()));
         rig.Tap(MeleeKey.A);
         rig.Step(FRAME);
         otherStance.PlaySkill(null, MeleeRig.MakeSkill("Long", 5f), null);

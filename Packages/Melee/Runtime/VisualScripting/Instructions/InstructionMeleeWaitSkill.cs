@@ -25,9 +25,10 @@ public sealed class InstructionMeleeWaitSkill : Instruction
 
     public InstructionMeleeWaitSkill() { }
 
-    public InstructionMeleeWaitSkill(UntilPhase until)
+    public InstructionMeleeWaitSkill(UntilPhase until, PropertyGetGameObject? character = null)
     {
         m_Until = until;
+        m_Character = character ?? GetGameObjectPlayer.Create();
     }
 
     public override string Title => $"Wait {m_Character} until {TextUtils.Humanize(m_Until.ToString())}";
