@@ -7,13 +7,6 @@ namespace Melee.Tests.VisualScripting;
 
 public class TitleTests
 {
-    private static Skill Named(string name)
-    {
-        var skill = Asset.Create<Skill>();
-        skill.Name = name;
-        return skill;
-    }
-
     public static TheoryData<Func<string>, string> Titles => new()
     {
         { () => new InstructionMeleeUnequipWeapon(GetWeaponMeleeCharacter.Create()).Title, "Unequip Self Melee Weapon from Player" },
@@ -24,8 +17,8 @@ public class TitleTests
         { () => new InstructionMeleeResetHitsBuffer().Title, "Reset Player Skill Hits" },
         { () => new InstructionMeleeSetDefense().Title, "Defense of Player = 99" },
         { () => new InstructionMeleeSetShield().Title, "(none) = (none)" },
-        { () => new InstructionMeleeSetSkill(SetSkillLocalName.Create("next"), GetSkillInstance.Create(Named("Heavy Slash"))).Title, "Self[next] = Heavy Slash" },
-        { () => new InstructionMeleeSkill(GetSkillInstance.Create(Named("Slash 1")), GetGameObjectNone.Create(), GetWeaponMeleeInstance.Create()).Title, "Skill Slash 1 on Player" },
+        { () => new InstructionMeleeSetSkill(SetSkillLocalName.Create("next"), GetSkillInstance.Create(MeleeRig.MakeSkill("Heavy Slash", 0f))).Title, "Self[next] = Heavy Slash" },
+        { () => new InstructionMeleeSkill(GetSkillInstance.Create(MeleeRig.MakeSkill("Slash 1", 0f)), GetGameObjectNone.Create(), GetWeaponMeleeInstance.Create()).Title, "Skill Slash 1 on Player" },
         { () => new InstructionMeleeStartBlocking().Title, "Start Melee blocking on Player" },
         { () => new InstructionMeleeStopBlocking().Title, "Stop Melee blocking on Player" },
         { () => new InstructionMeleeTryCancel().Title, "Try Cancel Skill on Player" },
@@ -37,9 +30,9 @@ public class TitleTests
         { () => new ConditionMeleeInputAgainstTarget().Title, "If is Pull from Player Target" },
         { () => new ConditionMeleeIsBlocking().Title, "If Player Blocking" },
         { () => new ConditionMeleeWasCanceled { Sign = false }.Title, "Not last Cancel on Player was Successful" },
-        { () => GetSkillInstance.Create(Named("Slash 1")).ToString(), "Slash 1" },
+        { () => GetSkillInstance.Create(MeleeRig.MakeSkill("Slash 1", 0f)).ToString(), "Slash 1" },
         { () => GetShieldMeleeInstance.Create().ToString(), "(none)" },
-        { () => new PropertyGetShield(new GetShieldInstance(Named("Not a shield"))).ToString(), "Not a shield" },
+        { () => new PropertyGetShield(new GetShieldInstance(MeleeRig.MakeSkill("Not a shield", 0f))).ToString(), "Not a shield" },
         { () => GetLocationMeleeSelfToTarget.Create().ToString(), "Self to Target" },
         { () => new PropertyGetDirection(new GetDirectionMeleeCharacterTarget()).ToString(), "Player Target" },
         { () => SetSkillNone.Create().ToString(), "(none)" },
@@ -60,7 +53,7 @@ public class TitleTests
         var shield = Asset.Create<Shield>();
 
         Assert.Same(shield, GetShieldInstance.Create(shield).Get(new Args()));
-        Assert.Null(GetShieldInstance.Create(Named("Slash")).Get(new Args()));
+        Assert.Null(GetShieldInstance.Create(MeleeRig.MakeSkill("Slash", 0f)).Get(new Args()));
         Assert.Null(new PropertyGetShield().Get(new Args()));
         EngineObject.Destroy(shield);
         Assert.Null(GetShieldInstance.Create(shield).Get(new Args()));
