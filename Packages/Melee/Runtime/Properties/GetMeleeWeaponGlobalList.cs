@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Serialization;
 using Tessaline.Runtime.Characters;
 using Tessaline.Runtime.Common;
@@ -24,7 +23,7 @@ public sealed class GetMeleeWeaponGlobalList : PropertyTypeGetWeapon
         m_Variable = new FieldGetGlobalList(ValueMeleeWeapon.TYPE_ID, variable, select);
     }
 
-    public override IWeapon? Get(Args args) => m_Variable.Get<MeleeWeapon>(args) is { } value && value.IsPresent() ? value : null;
+    public override IWeapon? Get(Args args) => VariableAsset.Read<MeleeWeapon>(m_Variable, args);
 
     public override string String => m_Variable.ToString();
 }

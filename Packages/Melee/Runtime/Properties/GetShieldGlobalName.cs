@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Serialization;
 using Tessaline.Runtime.Characters;
 using Tessaline.Runtime.Common;
@@ -24,7 +23,7 @@ public sealed class GetShieldGlobalName : PropertyTypeGetShield
         m_Variable = new FieldGetGlobalName(ValueShield.TYPE_ID, variable, name);
     }
 
-    public override IShield? Get(Args args) => m_Variable.Get<Shield>(args) is { } value && value.IsPresent() ? value : null;
+    public override IShield? Get(Args args) => VariableAsset.Read<Shield>(m_Variable, args);
 
     public override string String => m_Variable.ToString();
 }

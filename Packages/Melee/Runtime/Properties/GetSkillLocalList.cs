@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Serialization;
 using Tessaline.Runtime.Characters;
 using Tessaline.Runtime.Common;
@@ -24,7 +23,7 @@ public sealed class GetSkillLocalList : PropertyTypeGetSkill
         m_Variable = new FieldGetLocalList(ValueSkill.TYPE_ID, select, source);
     }
 
-    public override Skill? Get(Args args) => m_Variable.Get<Skill>(args) is { } value && value.IsPresent() ? value : null;
+    public override Skill? Get(Args args) => VariableAsset.Read<Skill>(m_Variable, args);
 
     public override string String => m_Variable.ToString();
 }

@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Serialization;
 using Tessaline.Runtime.Characters;
 using Tessaline.Runtime.Common;
@@ -26,7 +25,7 @@ public sealed class SetMeleeWeaponGlobalName : PropertyTypeSetWeapon
 
     public override void Set(IWeapon? value, Args args) => m_Variable.Set(value, args);
 
-    public override IWeapon? Get(Args args) => m_Variable.Get<TWeapon>(args) is { } value && value.IsPresent() ? value : null;
+    public override IWeapon? Get(Args args) => VariableAsset.Read<TWeapon>(m_Variable, args);
 
     public override string String => m_Variable.ToString();
 

@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Serialization;
 using Tessaline.Runtime.Characters;
 using Tessaline.Runtime.Common;
@@ -26,7 +25,7 @@ public sealed class SetSkillLocalName : PropertyTypeSetSkill
 
     public override void Set(Skill? value, Args args) => m_Variable.Set(value, args);
 
-    public override Skill? Get(Args args) => m_Variable.Get<Skill>(args) is { } value && value.IsPresent() ? value : null;
+    public override Skill? Get(Args args) => VariableAsset.Read<Skill>(m_Variable, args);
 
     public override string String => m_Variable.ToString();
 
