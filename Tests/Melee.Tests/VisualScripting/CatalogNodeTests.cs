@@ -240,6 +240,16 @@ public class CatalogNodeTests
     }
 
     [Fact]
+    public void WaitUntilPhaseFaultsOnAnUndefinedPhaseToWaitFor()
+    {
+        using MeleeRig rig = PlayerRig();
+
+        Task run = Run(new InstructionMeleeWaitSkill((UntilPhase)2));
+
+        Assert.IsType<ArgumentOutOfRangeException>(run.Exception?.InnerException);
+    }
+
+    [Fact]
     public void WaitUntilPhaseEndsWhenItsListIsCancelledOrItsCharacterIsDestroyed()
     {
         using MeleeRig rig = PlayerRig();
