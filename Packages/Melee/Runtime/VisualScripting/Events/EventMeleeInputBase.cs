@@ -14,6 +14,7 @@ public abstract class EventMeleeInputBase : TEventCharacter
     [NonSerialized] private Trigger? m_Trigger;
     [NonSerialized] private SceneObject? m_Target;
     [NonSerialized] private Action<MeleeKey>? m_Handler;
+    [NonSerialized] private MeleeStance? m_Stance;
 
     protected EventMeleeInputBase() { }
 
@@ -30,12 +31,15 @@ public abstract class EventMeleeInputBase : TEventCharacter
     {
         m_Trigger = trigger;
         m_Target = character.SceneObject;
-        Subscribe(character.Combat.RequestStance<MeleeStance>(), m_Handler ??= OnKey);
+        m_Stance = character.Combat.RequestStance<MeleeStance>();
+        Subscribe(m_Stance, m_Handler ??= OnKey);
     }
 
+    // The stance joined at enable: asking the character again could make a stance on a destroyed one.
     protected override void WhenDisabled(Trigger trigger, Character character)
     {
-        if (m_Handler is not null) Unsubscribe(character.Combat.RequestStance<MeleeStance>(), m_Handler);
+        if (m_Stance is not null && m_Handler is not null) Unsubscribe(m_Stance, m_Handler);
+        m_Stance = null;
     }
 
     private void OnKey(MeleeKey key)
