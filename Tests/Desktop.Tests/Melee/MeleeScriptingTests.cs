@@ -129,4 +129,64 @@ public sealed class MeleeScriptingTests : IDisposable
         Assert.Equal(1d, Number("rounds"));
         Assert.Equal("HeavySlash", (_board.Get("nextSkill") as Skill)?.Name);
     }
+
+    [Fact]
+    public void TheReplayShowsEachScriptedActionAtItsFrame()
+    {
+        var dummy = DemoHost.Single<LocalNameVariables>("Training Dummy");
+        MeleeScriptBoard board = DemoHost.Single<MeleeScriptBoard>();
+        var hits = new Dictionary<int, double>();
+        var blocks = new List<int>();
+        var statuses = new List<string>();
+        var lit = new List<(int Frame, bool Lit)>();
+        var phases = new Dictionary<int, MeleePhase>();
+        var rounds = new Dictionary<int, double>();
+        int frame = 2;
+        float lastBlock = _guard.Combat.LastBlockTime;
+        foreach (string line in File.ReadAllLines(Path.Combine(RepositoryPaths.Content, "Replays/MeleeScripting.txt")))
+        {
+            string[] parts = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (parts.Length != 4 || parts[0].StartsWith('#')) continue;
+            int at = int.Parse(parts[0]);
+            while (frame + 1 < at) Step();
+            _demo.Input.SetKey(Enum.Parse<Key>(parts[2]), parts[3] == "down");
+        }
+
+        for (int i = 0; i < 60; i++) Step();
+
+        // Taps count on "On Input Execute" and charges on "On Input Charge", never crosswise.
+        Assert.Equal(1d, Number("charges"));
+        Assert.True(Number("executes") >= 3, $"executes {Number("executes")}");
+        // X mid-swing: two hits on the dummy in the first swing.
+        Assert.Equal(2d, hits[140]);
+        // Space then R in anticipation leaves the player idle.
+        Assert.Equal(MeleePhase.None, phases[540]);
+        // V: "strike over", then "recovery over".
+        Assert.Equal(["strike over", "recovery over"], statuses.Where(s => s.EndsWith(" over")).Take(2));
+        // After 2, Q meets nothing; after 1 it meets the guard's shield.
+        Assert.DoesNotContain(blocks, b => b > 620 && b < 720);
+        Assert.Contains(blocks, b => b > 740 && b < 860);
+        // The block line is lit for 1 s after a block and dark again after.
+        int first = blocks[0];
+        Assert.Contains(lit, l => l.Frame == first + 30 && l.Lit);
+        Assert.Contains(lit, l => l.Frame == first + 62 && !l.Lit);
+        // F5, V, 4, F9: rounds back to 1, nextSkill stays Heavy Slash.
+        Assert.Equal(2d, rounds[1010]);
+        Assert.Equal(1d, Number("rounds"));
+        Assert.Equal("HeavySlash", (_board.Get("nextSkill") as Skill)?.Name);
+        Assert.DoesNotContain(Log.Entries, e => e.Level is LogLevel.Error or LogLevel.Warning);
+
+        void Step()
+        {
+            _demo.Step();
+            frame++;
+            hits[frame] = (double)dummy.Get("Hits")!;
+            phases[frame] = _stance.CurrentPhase;
+            rounds[frame] = Number("rounds");
+            if (_guard.Combat.LastBlockTime != lastBlock && _guard.Combat.LastBlockTime > float.NegativeInfinity) blocks.Add(frame);
+            lastBlock = _guard.Combat.LastBlockTime;
+            lit.Add((frame, board.Conditions.Get(0)!.Check(board.Args)));
+            if (_board.Get("status") is string status && (statuses.Count == 0 || statuses[^1] != status)) statuses.Add(status);
+        }
+    }
 }
