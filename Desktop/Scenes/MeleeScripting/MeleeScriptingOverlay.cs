@@ -13,7 +13,8 @@ namespace Desktop.Scenes.MeleeScripting;
 /// </summary>
 internal sealed class MeleeScriptingOverlay : ISceneOverlay
 {
-    private const int TitleLines = 4;
+    private const int TitleLines = 3;
+    private const int TitleLength = 80;
 
     private static readonly Raylib_cs.Color Lit = new(90, 230, 110, 255);
     private static readonly Raylib_cs.Color Unlit = new(150, 150, 150, 255);
@@ -67,14 +68,20 @@ internal sealed class MeleeScriptingOverlay : ISceneOverlay
         status.Add(Values).Append("nextSkill: ").Append(board.Next?.Name ?? "(none)")
             .Append("   signature: ").Append(board.Signature?.Name ?? "(none)");
 
-        int perLine = (_instructionTitles.Count + TitleLines - 1) / TitleLines;
-        for (int line = 0; line < TitleLines && perLine > 0; line++)
+        // As many titles as fit a short line each, so the board's variables below keep their place on the panel.
+        int next = 0;
+        for (int line = 0; line < TitleLines && next < _instructionTitles.Count; line++)
         {
-            int from = line * perLine;
-            if (from >= _instructionTitles.Count) break;
             Utf8Text text = status.Add(Unlit);
-            for (int i = from; i < Math.Min(from + perLine, _instructionTitles.Count); i++)
-                text.Append(i > from ? " | " : "").Append(_instructionTitles[i]);
+            int length = 0;
+            do
+            {
+                string title = _instructionTitles[next];
+                if (length > 0 && length + title.Length + 3 > TitleLength) break;
+                text.Append(length > 0 ? " | " : "").Append(title);
+                length += title.Length + 3;
+                next++;
+            } while (next < _instructionTitles.Count);
         }
     }
 
