@@ -43,6 +43,6 @@ public sealed class FrameLoopBench : IBenchmark
     {
         private float _angle;
 
-        protected override void OnUpdate() => _angle += 90f * Time.DeltaTime;
+        protected internal override void OnUpdate() => _angle += 90f * Time.DeltaTime;
     }
 }
