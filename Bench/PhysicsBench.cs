@@ -175,7 +175,7 @@ public sealed class PhysicsBench : IBenchmark
     {
         const int RayCount = 4_096;
         const int Rounds = 50;
-        Console.WriteLine($"  rays from inside the field in random directions, {RayCount * Rounds} each, same density:");
+        Console.WriteLine($"  rays from inside the field in uniformly random directions, {RayCount * Rounds} each, same density:");
         double[] unbounded = new double[2];
         var sizes = new[] { 1_000, 10_000 };
         for (var s = 0; s < sizes.Length; s++)
@@ -191,7 +191,7 @@ public sealed class PhysicsBench : IBenchmark
             for (var i = 0; i < RayCount; i++)
             {
                 origins[i] = RandomPoint(random, size);
-                directions[i] = new Vector3(Spread(random, 1f), Spread(random, 0.2f), Spread(random, 1f));
+                directions[i] = UniformDirection(random);
             }
             int hits = 0;
             void Cast(float maxDistance)
@@ -226,6 +226,15 @@ public sealed class PhysicsBench : IBenchmark
             transforms[i] = item.Transform;
         }
         return transforms;
+    }
+
+    private static Vector3 UniformDirection(Random random)
+    {
+        while (true)
+        {
+            var v = new Vector3(Spread(random, 1f), Spread(random, 1f), Spread(random, 1f));
+            if (v.SqrMagnitude is > 0.01f and <= 1f) return v.Normalized;
+        }
     }
 
     private static float Spread(Random random, float reach) => (float)(random.NextDouble() * 2.0 - 1.0) * reach;
