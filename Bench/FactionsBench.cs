@@ -23,7 +23,6 @@ public sealed class FactionsBench : IBenchmark
     private const int FRAMES = 200;
     private const int VARIABLE_READS = 1_000_000;
     private const float FRAME = 0.02f;
-    private const int WARMUP_MS = 500;
     private const float WALK_SPEED = 5f;
 
     public string Name => "factions";
@@ -133,8 +132,7 @@ public sealed class FactionsBench : IBenchmark
     private static (double Ns, double Bytes) Measure(Func<int> operation, int count)
     {
         var check = 0;
-        var warmup = Stopwatch.StartNew();
-        while (warmup.ElapsedMilliseconds < WARMUP_MS) check += operation();
+        Warmup.Run(() => check += operation());
         var run = Measurement.Of(() =>
         {
             var sum = 0;

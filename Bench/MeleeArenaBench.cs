@@ -34,11 +34,14 @@ public sealed class MeleeArenaBench : IBenchmark
             return;
         }
 
+        // Unprinted rounds first, so every measured one meets code the runtime has already optimised.
+        Warmup.Run(() => Measure(content, 100, print: false));
         Console.WriteLine($"melee-arena: facing pairs 1.6 m apart, pairs 4 m apart, {MeasuredFrames} frames after {WarmupFrames}");
-        foreach (int count in new[] { 10, 100, 200, 1000 }) Measure(content, count);
+        Console.WriteLine("  hits allocate at most 256 B each; at N = 1000 the fight's 99th-percentile frame takes at most 2 ms");
+        foreach (int count in new[] { 10, 100, 200, 1000 }) Measure(content, count, print: true);
     }
 
-    private static void Measure(string content, int count)
+    private static void Measure(string content, int count, bool print)
     {
         using var host = new EngineHost(new EngineOptions
         {
@@ -55,10 +58,11 @@ public sealed class MeleeArenaBench : IBenchmark
         arena.Clinch();
         host.Step(30, Delta);
         var clinch = Phase(host, null);
+        if (!print) return;
 
-        Console.WriteLine($"  N = {count,4}  fight:  {fight.MeanMs:F3} ms/frame (p99 {fight.P99Ms:F3}), {fight.MeanMs / count * 1000:F2} µs/character, " +
+        Console.WriteLine($"  N = {count,4}  fight:  {fight.MeanMs:F3} ms/frame (p99 {fight.P99Ms:F3}{(count == 1000 ? ", target <= 2" : "")}), {fight.MeanMs / count * 1000:F2} µs/character, " +
                           $"{fight.Bytes:F0} B/frame, {(double)arena.Events / MeasuredFrames:F2} hits/frame, " +
-                          $"{(arena.Events > 0 ? fight.Bytes * MeasuredFrames / arena.Events : 0):F0} B/hit");
+                          $"{(arena.Events > 0 ? fight.Bytes * MeasuredFrames / arena.Events : 0):F0} B/hit   target <= 256");
         Console.WriteLine($"            clinch: {clinch.MeanMs:F3} ms/frame (p99 {clinch.P99Ms:F3}), {clinch.MeanMs / count * 1000:F2} µs/character, " +
                           $"{clinch.Bytes:F1} B/frame");
     }
