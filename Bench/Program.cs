@@ -1,8 +1,5 @@
 using Bench;
-using BenchmarkDotNet.Configs;
-using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Running;
-using BenchmarkDotNet.Toolchains.InProcess.Emit;
 
 // One entry per bench, in the order they are listed.
 IBenchmark[] benchmarks =
@@ -24,8 +21,7 @@ var wanted = args.Length > 0 ? args[0] : "";
 if (wanted == Micro)
 {
     // In this process: the measured code is the one just built, and no project is generated per class.
-    var config = DefaultConfig.Instance.AddJob(Job.Default.WithToolchain(InProcessEmitToolchain.Instance));
-    BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args[1..], config);
+    BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(["--inProcess", .. args[1..]]);
     return 0;
 }
 var chosen = benchmarks.FirstOrDefault(b => b.Name == wanted);
