@@ -366,4 +366,48 @@ public class InstructionListTests
             throw new OperationCanceledException();
         }
     }
+
+    [Fact]
+    public void ConditionWaitsEachEndOnTheirOwnConditionAndAThrowingOneFaultsOnlyItsRun()
+    {
+        using var fixture = new HostFixture();
+        bool first = false, second = false, broken = false;
+        var firstList = new InstructionList(new WaitForCondition(() => first));
+        var secondList = new InstructionList(new WaitForCondition(() => second, whileTrue: true));
+        var brokenList = new InstructionList(new WaitForCondition(() => broken ? throw new InvalidOperationException("broken") : false));
+
+        for (int round = 0; round < 3; round++)
+        {
+            (first, second, broken) = (false, true, false);
+            Task a = firstList.Run(new Args());
+            Task b = secondList.Run(new Args());
+            Task c = brokenList.Run(new Args());
+            fixture.Step();
+            broken = true;
+            fixture.Step();
+            Assert.True(c.IsFaulted);
+            Assert.False(a.IsCompleted || b.IsCompleted);
+
+            second = false;
+            fixture.Step();
+            Assert.True(b.IsCompletedSuccessfully);
+            Assert.False(a.IsCompleted);
+            first = true;
+            fixture.Step();
+            Assert.True(a.IsCompletedSuccessfully);
+        }
+    }
+
+    [Serializable]
+    public sealed class WaitForCondition : Instruction
+    {
+        [NonSerialized] private readonly Func<bool>? m_Condition;
+        [NonSerialized] private readonly bool m_WhileTrue;
+
+        public WaitForCondition() { }
+
+        public WaitForCondition(Func<bool> condition, bool whileTrue = false) => (m_Condition, m_WhileTrue) = (condition, whileTrue);
+
+        protected override Task Run(Args args) => m_WhileTrue ? While(m_Condition!) : Until(m_Condition!);
+    }
 }
