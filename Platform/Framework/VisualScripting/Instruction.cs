@@ -59,9 +59,7 @@ public abstract class Instruction : TPolymorphicItem<Instruction>
 
         public static Func<bool> For(Instruction instruction, Func<bool> condition, bool whileTrue)
         {
-            Wait wait = ThreadRecords<Wait>.Take();
-            wait.m_Instruction = instruction;
-            wait.m_Timed = false;
+            Wait wait = Take(instruction, timed: false);
             wait.m_Condition = condition;
             wait.m_WhileTrue = whileTrue;
             return wait.m_Test;
@@ -69,12 +67,18 @@ public abstract class Instruction : TPolymorphicItem<Instruction>
 
         public static Func<bool> For(Instruction instruction, TimeMode time, float end)
         {
-            Wait wait = ThreadRecords<Wait>.Take();
-            wait.m_Instruction = instruction;
-            wait.m_Timed = true;
+            Wait wait = Take(instruction, timed: true);
             wait.m_Time = time;
             wait.m_End = end;
             return wait.m_Test;
+        }
+
+        private static Wait Take(Instruction instruction, bool timed)
+        {
+            Wait wait = ThreadRecords<Wait>.Take();
+            wait.m_Instruction = instruction;
+            wait.m_Timed = timed;
+            return wait;
         }
 
         private bool Test()
