@@ -40,7 +40,7 @@ public class SceneLoadMicro
     public int BareParse()
     {
         using var document = JsonDocument.Parse(m_Bytes);
-        return document.RootElement.GetArrayLength();
+        return document.RootElement.GetProperty("objects").GetArrayLength();
     }
 
     [Benchmark]
