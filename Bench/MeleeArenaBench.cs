@@ -63,12 +63,12 @@ public sealed class MeleeArenaBench : IBenchmark
         Console.WriteLine($"  N = {count,4}  fight:  {fight.MeanMs:F3} ms/frame (p99 {fight.P99Ms:F3}{(count == 1000 ? ", target <= 2" : "")}), {fight.MeanMs / count * 1000:F2} µs/character, " +
                           $"{fight.Bytes:F0} B/frame, {(double)arena.Events / MeasuredFrames:F2} hits/frame, " +
                           $"{(arena.Events > 0 ? (fight.Bytes * MeasuredFrames - arena.StartBytes) / arena.Events : 0):F0} B/hit   target <= 256 " +
-                          $"(besides {(arena.Starts > 0 ? (double)arena.StartBytes / arena.Starts : 0):F0} B per skill start)");
+                          $"(besides {(arena.Starts > 0 ? (double)arena.StartBytes / arena.Starts : 0):F0} B per skill start), {fight.Collections} gen-0 collections");
         Console.WriteLine($"            clinch: {clinch.MeanMs:F3} ms/frame (p99 {clinch.P99Ms:F3}), {clinch.MeanMs / count * 1000:F2} µs/character, " +
                           $"{clinch.Bytes:F1} B/frame");
     }
 
-    private static (double MeanMs, double P99Ms, double Bytes) Phase(EngineHost host, Action? beforeFrame, Action? afterWarmup)
+    private static (double MeanMs, double P99Ms, double Bytes, int Collections) Phase(EngineHost host, Action? beforeFrame, Action? afterWarmup)
     {
         for (int i = 0; i < WarmupFrames; i++)
         {
@@ -78,6 +78,7 @@ public sealed class MeleeArenaBench : IBenchmark
         afterWarmup?.Invoke();
 
         var times = new double[MeasuredFrames];
+        int collections = GC.CollectionCount(0);
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < MeasuredFrames; i++)
         {
@@ -89,7 +90,7 @@ public sealed class MeleeArenaBench : IBenchmark
 
         double bytes = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / MeasuredFrames;
         Array.Sort(times);
-        return (times.Average(), times[(int)(MeasuredFrames * 0.99)], bytes);
+        return (times.Average(), times[(int)(MeasuredFrames * 0.99)], bytes, GC.CollectionCount(0) - collections);
     }
 
     private sealed class Arena
