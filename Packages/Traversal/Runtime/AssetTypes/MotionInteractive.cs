@@ -55,6 +55,13 @@ public class MotionInteractive : MotionBase
 
     public Anchor Anchor => m_Anchor;
 
+    /// <summary>The raw input read every frame.</summary>
+    public PropertyGetDirection InputDirection
+    {
+        get => m_InputDirection;
+        internal set => m_InputDirection = value;
+    }
+
     /// <summary>The model shown in the editor's preview; never read at run time.</summary>
     public string? EditorModelPath
     {

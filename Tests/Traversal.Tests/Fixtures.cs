@@ -1,0 +1,93 @@
+using System.Reflection;
+using Engine;
+using Tessaline.Runtime.Characters;
+using Tessaline.Runtime.Common;
+using Tessaline.Runtime.Traversal;
+using Tessaline.Runtime.VisualScripting;
+
+namespace Traversal.Tests;
+
+/// <summary>Passes only while the self object of its arguments carries the given name; remembers the last self it saw.</summary>
+[Serializable]
+public sealed class SelfNamed : Condition
+{
+    public string Name = "";
+
+    public SelfNamed() { }
+
+    public SelfNamed(string name) => Name = name;
+
+    public SceneObject? LastSelf { get; private set; }
+
+    protected override bool Run(Args args)
+    {
+        LastSelf = args.Self;
+        return args.Self?.Name == Name;
+    }
+}
+
+/// <summary>What the instructions of a test wrote, in order; each new world starts it empty.</summary>
+public static class Journal
+{
+    public static readonly List<string> Lines = new();
+}
+
+/// <summary>Writes "label self>target @frame" to the journal.</summary>
+[Serializable]
+public sealed class Note : Instruction
+{
+    public string Label = "";
+
+    public Note() { }
+
+    public Note(string label) => Label = label;
+
+    protected override Task Run(Args args)
+    {
+        Journal.Lines.Add($"{Label} {args.Self?.Name}>{args.Target?.Name} @{Time.FrameCount}");
+        return DefaultResult;
+    }
+}
+
+/// <summary>Asks the target character's traversal stance to jump, as a designer's jump instruction would.</summary>
+[Serializable]
+public sealed class AskJump : Instruction
+{
+    protected override Task Run(Args args)
+    {
+        args.Target.Get<Character>()?.Combat.RequestStance<TraversalStance>().TryJump();
+        return DefaultResult;
+    }
+}
+
+/// <summary>Faults when it runs.</summary>
+[Serializable]
+public sealed class Fault : Instruction
+{
+    protected override Task Run(Args args) => throw new InvalidOperationException("planted fault");
+}
+
+internal static class MotionFields
+{
+    private static readonly FieldInfo CanUse = typeof(MotionBase).GetField("m_CanUse", BindingFlags.Instance | BindingFlags.NonPublic)!;
+    private static readonly FieldInfo OnStart = typeof(MotionBase).GetField("m_OnStart", BindingFlags.Instance | BindingFlags.NonPublic)!;
+    private static readonly FieldInfo OnFinish = typeof(MotionBase).GetField("m_OnFinish", BindingFlags.Instance | BindingFlags.NonPublic)!;
+
+    public static T UsableWhen<T>(this T motion, Condition condition) where T : MotionBase
+    {
+        CanUse.SetValue(motion, new RunConditionsList(condition));
+        return motion;
+    }
+
+    public static T StartsWith<T>(this T motion, params Instruction[] instructions) where T : MotionBase
+    {
+        OnStart.SetValue(motion, new RunInstructionsList(instructions));
+        return motion;
+    }
+
+    public static T FinishesWith<T>(this T motion, params Instruction[] instructions) where T : MotionBase
+    {
+        OnFinish.SetValue(motion, new RunInstructionsList(instructions));
+        return motion;
+    }
+}
