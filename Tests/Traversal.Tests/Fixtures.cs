@@ -91,3 +91,29 @@ internal static class MotionFields
         return motion;
     }
 }
+
+/// <summary>A direction that faults once armed, to plant a fault inside a running motion.</summary>
+[Serializable]
+public sealed class FaultingDirection : PropertyTypeGetDirection
+{
+    public bool Armed;
+
+    public override Vector3 Get(Args args) => Armed ? throw new InvalidOperationException("planted fault") : Vector3.forward;
+}
+
+internal static class CharacterProbe
+{
+    private static readonly FieldInfo Requests = typeof(MotionUnit).GetField("m_Requests", BindingFlags.Instance | BindingFlags.NonPublic)!;
+    private static readonly FieldInfo TransientElapsed = typeof(MotionUnit).GetField("m_TransientElapsed", BindingFlags.Instance | BindingFlags.NonPublic)!;
+
+    /// <summary>The velocity requested at a priority; none when nothing is.</summary>
+    public static Vector3? Requested(this Character character, int priority)
+    {
+        foreach ((int Priority, Vector3 Velocity, Space Space) request in (List<(int, Vector3, Space)>)Requests.GetValue(character.Motion)!)
+            if (request.Priority == priority) return request.Velocity;
+        return null;
+    }
+
+    /// <summary>Whether a momentum push was started on the character since it was made.</summary>
+    public static bool HasMomentum(this Character character) => float.IsFinite((float)TransientElapsed.GetValue(character.Motion)!);
+}

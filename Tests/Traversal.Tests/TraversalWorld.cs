@@ -86,6 +86,11 @@ public sealed class TraversalWorld : IDisposable
         return $$"""{"$asset": "Clips/{{name}}"}""";
     }
 
+    /// <summary>The JSON of a set of six directional clips, each slot holding <paramref name="clipRef"/>.</summary>
+    public static string EverySlot(string clipRef) =>
+        "{" + string.Join(", ", new[] { "m_Forward", "m_Backward", "m_Left", "m_Right", "m_Upward", "m_Downward" }
+            .Select(slot => $"\"{slot}\": {clipRef}")) + "}";
+
     /// <summary>The JSON of a constant number getter.</summary>
     public static string Constant(double value) =>
         $$$"""{"m_Property": {"$type": "Tessaline.Runtime.Common.GetDecimalConstant, Framework", "m_Value": {{{Number(value)}}}}}""";
