@@ -117,3 +117,32 @@ internal static class CharacterProbe
     /// <summary>Whether a momentum push was started on the character since it was made.</summary>
     public static bool HasMomentum(this Character character) => float.IsFinite((float)TransientElapsed.GetValue(character.Motion)!);
 }
+
+/// <summary>A constant answer that remembers the arguments it was asked with.</summary>
+[Serializable]
+public sealed class RecordingBool(bool value) : PropertyTypeGetBool
+{
+    public Args? LastArgs { get; private set; }
+
+    public override bool Get(Args args)
+    {
+        LastArgs = args;
+        return value;
+    }
+}
+
+internal static class Fields
+{
+    /// <summary>Writes a private stored field, as a loaded asset would have it.</summary>
+    public static T With<T>(this T target, string field, object? value) where T : class
+    {
+        for (Type? type = target.GetType(); type is not null; type = type.BaseType)
+        {
+            if (type.GetField(field, BindingFlags.Instance | BindingFlags.NonPublic) is not { } info) continue;
+            info.SetValue(target, value);
+            return target;
+        }
+
+        throw new ArgumentException($"no field {field} on {target.GetType().Name}");
+    }
+}
