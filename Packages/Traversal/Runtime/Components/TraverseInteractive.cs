@@ -56,6 +56,9 @@ public class TraverseInteractive : Traverse
     [Serialized] private Traverse? m_ContinueB;
     [Serialized] private List<Connection> m_Connections = new();
 
+    // Reused by the connection choices, which run often (every frame of a held direction) and keep no arguments.
+    [NonSerialized] private readonly Args m_ChoiceArgs = new();
+
     public override MotionBase? Motion => m_Motion;
 
     public MotionInteractive? MotionInteractive
@@ -165,7 +168,7 @@ public class TraverseInteractive : Traverse
     public bool IsCandidateConnection(Character character, Traverse? traverse)
     {
         if (traverse is null) return false;
-        var args = new Args(SceneObject, character.SceneObject);
+        Args args = ChoiceArgs(character);
         foreach (Connection connection in Connections)
         {
             if (connection?.Traverse != traverse || !IsUsable(traverse, args)) continue;
@@ -182,7 +185,7 @@ public class TraverseInteractive : Traverse
     /// </summary>
     public Traverse? GetCandidateConnection(Character character, Camera view, Vector2 direction)
     {
-        var args = new Args(SceneObject, character.SceneObject);
+        Args args = ChoiceArgs(character);
         return direction.SqrMagnitude < 1e-10f
             ? Closest(character, args)
             : Toward(character, view, direction, args);
@@ -267,6 +270,13 @@ public class TraverseInteractive : Traverse
         }
 
         return result;
+    }
+
+    private Args ChoiceArgs(Character character)
+    {
+        m_ChoiceArgs.ChangeSelf(SceneObject);
+        m_ChoiceArgs.ChangeTarget(character.SceneObject);
+        return m_ChoiceArgs;
     }
 
     private static bool IsUsable(Traverse traverse, Args args) =>
