@@ -12,12 +12,6 @@ public class AnimationStateOverride : AnimationStateAsset, ISerializationHooks
 {
     [Serialized] protected ClipOverrideSet? m_Controller;
 
-    public ClipOverrideSet? Controller
-    {
-        get => m_Controller;
-        set => m_Controller = value;
-    }
-
     /// <summary>The first state of the controller, with the override stored under that state's name when there is one.</summary>
     public override AnimationClip? StateClip
     {

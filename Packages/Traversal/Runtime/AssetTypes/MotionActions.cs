@@ -52,7 +52,7 @@ public class MotionActions : Asset
         await Awaiters.NextFrame();
         if (ApplicationManager.IsExiting || !character.IsPresent()) return;
 
-        if (m_DashOnJump && traverse.IsPresent())
+        if (m_DashOnJump)
         {
             Vector3 direction = traverse.Transform.TransformDirection(m_DashLocalDirection).Normalized;
             character.Dash.Execute(direction, m_DashSpeed, DASH_GRAVITY, m_DashDuration, DASH_FADE).Forget(character);
