@@ -159,6 +159,25 @@ public class InteractiveMotionTests
         else Assert.Equal(Quaternion.identity, rotation);
     }
 
+    [Theory]
+    [InlineData((Mode)3, Idle.Right, 0f)]
+    [InlineData(Mode.Path, (Idle)4, 0f)]
+    [InlineData(Mode.Path, (Idle)4, 1f)]
+    public void Rotation_values_outside_their_sets_throw_unless_the_rule_never_reads_them(Mode mode, Idle idle, float inputZ)
+    {
+        using var world = new TraversalWorld();
+        MotionInteractive motion = Interactive();
+        TraverseInteractive strip = Strip(Vector3.zero, motion, Quaternion.Euler(0f, 90f, 0f));
+        strip.RotationMode = mode;
+        strip.RotationIdle = idle;
+
+        bool Turn() => motion.GetRotation(strip, Vector3.forward, inputZ, out _);
+
+        // A clear push along the strip decides the way without reading the idle rule.
+        if (inputZ > MotionInteractive.MIN_INPUT) Assert.True(Turn());
+        else Assert.Throws<ArgumentOutOfRangeException>(() => Turn());
+    }
+
     [Fact]
     public void Fixed_mode_answers_the_strip_rotation_times_its_own()
     {
