@@ -30,7 +30,9 @@ public sealed class TraversalClimbBench : IBenchmark
     public void Run()
     {
         Console.WriteLine("traversal-climb: fixed 1/60 s steps; strips half lines, half 2 m wide; constant input (0.3, 0, 1)");
-        // One unprinted run first, so every measured one meets code the runtime has already optimised.
+        // Unprinted runs first, long enough for the runtime to finish optimising the per-frame code; with a
+        // shorter one the small counts are measured while it still does.
+        Climb(1000, print: false);
         Climb(200, print: false);
         Console.WriteLine("  climbing     N   ms/frame mean    p99   us/character   bytes/frame   plain us/character    held");
         foreach (int count in Counts) Climb(count, print: true);
@@ -85,8 +87,8 @@ public sealed class TraversalClimbBench : IBenchmark
         return Stopwatch.GetElapsedTime(start).TotalMicroseconds / frames / count + world[0].x * 0f;
     }
 
-    // Pairs of 4 m strips, the second ahead of the first; each one's B edge continues into the other, so a
-    // character climbs the second, comes back onto the first's B end and is handed on again.
+    // Pairs of 8 m strips, the second ahead of the first; each one's B edge continues into the other, so a
+    // character climbs the second for 2 s, comes back onto the first's B end and is handed on again.
     private static void Hop(int count)
     {
         using EngineHost host = TraversalBench.MakeHost();
@@ -96,8 +98,8 @@ public sealed class TraversalClimbBench : IBenchmark
         {
             Vector3 place = Place(i);
             float width = i % 2 == 0 ? 0f : 2f;
-            TraverseInteractive first = Strip(place, motion, -2f, 2f, width);
-            TraverseInteractive second = Strip(place + new Vector3(0f, 0f, 4f), motion, -2f, 2f, width);
+            TraverseInteractive first = Strip(place, motion, -4f, 4f, width);
+            TraverseInteractive second = Strip(place + new Vector3(0f, 0f, 8f), motion, -4f, 4f, width);
             first.ContinueB = second;
             second.ContinueB = first;
             first.EventCharacterEnter += () => changes++;
@@ -178,7 +180,7 @@ public sealed class TraversalClimbBench : IBenchmark
         Console.WriteLine($"  {name}: {best.Nanoseconds / calls:F1} ns, {best.Bytes} bytes over {calls} calls, best of 5");
     }
 
-    private static Vector3 Place(int i) => new(i % 40 * 4f, 1f + i / 40 * 0.01f, i / 40 * 12f);
+    private static Vector3 Place(int i) => new(i % 40 * 4f, 1f + i / 40 * 0.01f, i / 40 * 20f);
 
     private static MotionInteractive Motion()
     {
