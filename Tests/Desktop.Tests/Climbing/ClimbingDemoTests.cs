@@ -98,6 +98,19 @@ public sealed class ClimbingDemoTests : IDisposable
             $"at {_player.Transform.Position}");
     }
 
+    [Fact]
+    public void Hanging_on_a_strip_allocates_nothing_per_frame()
+    {
+        Grab();
+        _demo.Seconds(2f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _demo.Step(300);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("Left Route", Stance.Traverse?.SceneObject.Name);
+    }
+
     private void Grab()
     {
         _demo.Press(ClimbingDemoControls.GrabKey);
