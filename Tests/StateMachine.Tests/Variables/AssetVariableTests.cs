@@ -9,22 +9,13 @@ namespace StateMachine.Tests.Variables;
 public class AssetVariableTests
 {
     // The Beacon asset (level 1) and one object whose runner has its own level 5.
-    private static (StateMachineAsset beacon, SceneObject carrier) Yard(TestHost host)
-    {
-        var graph = new GraphBuilder("Beacon");
-        graph.Exit();
-        var beacon = graph.Asset;
-        beacon.SetNameList(new NameList(new NameVariable("level", new ValueNumber(1))));
-        Boot(host, beacon);
-        host.LoadScene(GraphBuilder.RunnerScene(graph.Register(), ("Carrier", true, Vars.Runner([Vars.Number("level", 5)]))));
-        return (beacon, SceneLookup.Find("Carrier"));
-    }
+    private static BeaconYard Yard() => new([BeaconYard.Number("level", 1)], ("Carrier", true, Vars.Runner([Vars.Number("level", 5)])));
 
     [Fact]
     public void A_context_with_a_runner_reaches_the_runner_and_any_other_context_the_asset()
     {
-        using var host = new TestHost(boot: false);
-        var (beacon, carrier) = Yard(host);
+        using var yard = Yard();
+        var (host, beacon, carrier) = (yard.Host, yard.Beacon, yard.Find("Carrier"));
         var plain = new SceneObject("Plain");
         var (assetHeard, runnerHeard) = (new List<string>(), new List<string>());
         beacon.Register(assetHeard.Add, plain);
@@ -45,8 +36,8 @@ public class AssetVariableTests
     [Fact]
     public void Titles_are_empty_without_a_store_and_none_for_a_path_that_finds_nothing()
     {
-        using var host = new TestHost(boot: false);
-        var (beacon, _) = Yard(host);
+        using var yard = Yard();
+        var (host, beacon) = (yard.Host, yard.Beacon);
         var stranger = NewAsset("Stranger", variables: ("level", new ValueNumber(3)));
 
         Assert.Equal("level: 1", beacon.Title("level"));
@@ -62,8 +53,8 @@ public class AssetVariableTests
     [Fact]
     public void Without_a_manager_existence_titles_and_icons_make_none()
     {
-        using var host = new TestHost(boot: false);
-        var (beacon, _) = Yard(host);
+        using var yard = Yard();
+        var (host, beacon) = (yard.Host, yard.Beacon);
         EngineObject.Destroy(Manager.SceneObject);
         host.Step();
 
@@ -76,8 +67,8 @@ public class AssetVariableTests
     [Fact]
     public void While_quitting_the_asset_ignores_reads_writes_and_subscriptions_but_a_runner_context_still_works()
     {
-        using var host = new TestHost(boot: false);
-        var (beacon, carrier) = Yard(host);
+        using var yard = Yard();
+        var (host, beacon, carrier) = (yard.Host, yard.Beacon, yard.Find("Carrier"));
         var heard = new List<string>();
         var seen = new List<object?>();
         Application.Quitting += () =>

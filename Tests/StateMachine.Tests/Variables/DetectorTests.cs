@@ -8,30 +8,22 @@ namespace StateMachine.Tests.Variables;
 
 public class DetectorTests
 {
-    private sealed class Yard : IDisposable
+    // Beacon's y and a; One's runner: y, and a holding Two, whose runner has b.
+    private sealed class Yard() : IDisposable
     {
-        public readonly TestHost Host = new(boot: false);
-        public readonly StateMachineAsset Beacon;
-        public readonly SceneObject One;
-        public readonly SceneObject Two;
+        private readonly BeaconYard m_Yard = new([BeaconYard.Number("y", 1), new NameVariable("a", new ValueGameObject())],
+            ("One", true, Vars.Runner([Vars.Number("y", 1), Vars.Object("a", 2)])),
+            ("Two", true, Vars.Runner([Vars.Number("b", 1)])));
 
-        public Yard()
-        {
-            var graph = new GraphBuilder("Beacon");
-            graph.Exit();
-            Beacon = graph.Asset;
-            Beacon.SetNameList(new NameList(new NameVariable("y", new ValueNumber(1)), new NameVariable("a", new ValueGameObject())));
-            Boot(Host, Beacon);
-            Host.LoadScene(GraphBuilder.RunnerScene(graph.Register(),
-                ("One", true, Vars.Runner([Vars.Number("y", 1), Vars.Object("a", 2)])),
-                ("Two", true, Vars.Runner([Vars.Number("b", 1)]))));
-            One = SceneLookup.Find("One");
-            Two = SceneLookup.Find("Two");
-        }
+        public StateMachineAsset Beacon => m_Yard.Beacon;
+
+        public SceneObject One => m_Yard.Find("One");
+
+        public SceneObject Two => m_Yard.Find("Two");
 
         public StateMachineRunner Runner(SceneObject o) => o.GetComponent<StateMachineRunner>()!;
 
-        public void Dispose() => Host.Dispose();
+        public void Dispose() => m_Yard.Dispose();
     }
 
     [Theory]

@@ -14,26 +14,21 @@ public class VariableKindTests
     // Beacon: charge 1, holder (empty object), word "x"; Carrier's runner: charge 5, b 0; Plain has no runner.
     private sealed class Yard : IDisposable
     {
-        public readonly TestHost Host = new(boot: false);
-        public readonly StateMachineAsset Beacon;
-        public readonly SceneObject Carrier;
+        private readonly BeaconYard m_Yard = new(
+            [BeaconYard.Number("charge", 1), new NameVariable("holder", new ValueGameObject()), new NameVariable("word", new ValueString("x"))],
+            ("Carrier", true, Vars.Runner([Vars.Number("charge", 5), Vars.Number("b", 0)])));
+
         public readonly SceneObject Plain = new("Plain");
 
-        public Yard()
-        {
-            var graph = new GraphBuilder("Beacon");
-            graph.Exit();
-            Beacon = graph.Asset;
-            Beacon.SetNameList(new NameList(new NameVariable("charge", new ValueNumber(1)), new NameVariable("holder", new ValueGameObject()),
-                new NameVariable("word", new ValueString("x"))));
-            Boot(Host, Beacon);
-            Host.LoadScene(GraphBuilder.RunnerScene(graph.Register(), ("Carrier", true, Vars.Runner([Vars.Number("charge", 5), Vars.Number("b", 0)]))));
-            Carrier = SceneLookup.Find("Carrier");
-        }
+        public TestHost Host => m_Yard.Host;
 
-        public StateMachineRunner Runner => Carrier.GetComponent<StateMachineRunner>()!;
+        public StateMachineAsset Beacon => m_Yard.Beacon;
 
-        public void Dispose() => Host.Dispose();
+        public SceneObject Carrier => m_Yard.Find("Carrier");
+
+        public StateMachineRunner Runner => m_Yard.Runner("Carrier");
+
+        public void Dispose() => m_Yard.Dispose();
     }
 
     [Fact]
