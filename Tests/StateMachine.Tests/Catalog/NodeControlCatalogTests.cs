@@ -158,6 +158,23 @@ public class NodeControlCatalogTests
     }
 
     [Fact]
+    public void A_node_field_stored_as_nothing_names_no_node()
+    {
+        using var y = new Yard();
+        var run = new InstructionStateMachineRunNode();
+        var enabled = new ConditionStateMachineNodeEnabled(y.Asset, y.Node(y.Walk));
+        Engine.Serialization.Json.FromJsonOverwrite("{\"m_Node\": null}", run);
+        Engine.Serialization.Json.FromJsonOverwrite("{\"m_Node\": null}", enabled);
+
+        Yard.Run(run, new Args(y.A));
+
+        Assert.Equal("Run  on Self", run.Title);
+        Assert.False(enabled.Check(new Args(y.A)));
+        Assert.Equal(2, y.Host.Messages(LogLevel.Info).Count(m => m.StartsWith("Couldn't find node with id:  in graph")));
+        Assert.Empty(y.Host.Messages(LogLevel.Error));
+    }
+
+    [Fact]
     public void The_loop_runs_once_per_element_and_only_scene_objects_change_the_target()
     {
         using var y = new Yard();

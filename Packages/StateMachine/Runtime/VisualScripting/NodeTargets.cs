@@ -4,7 +4,7 @@ using Tessaline.Runtime.VisualScripting;
 
 namespace Orvanta.StateMachine.Runtime;
 
-/// <summary>The runner a node-control node acts on, and the object its queries ask about.</summary>
+/// <summary>The node a node-control node names, the runner it acts on, and the object its queries ask about.</summary>
 internal static class NodeTargets
 {
     /// <summary>The runner on the object the getter yields; a runner without a processor counts as none.</summary>
@@ -13,6 +13,9 @@ internal static class NodeTargets
         picked = target?.Get(args);
         return picked.Get<StateMachineRunner>() is { } runner && runner.IsPresent() && runner.processor is not null ? runner : null;
     }
+
+    /// <summary>The node GUID the getter yields; a file that stores no getter names no node.</summary>
+    public static string NodeId(PropertyGetString? node, Args args) => node?.Get(args) ?? "";
 
     /// <summary>The invocation's target when alive, else its self; none when neither is.</summary>
     public static SceneObject? LiveObject(Args args) =>

@@ -27,7 +27,7 @@ public abstract class TConditionStateMachineAsset : Condition
 
     public override string Summary => string.Format(SummaryFormat, m_Node);
 
-    protected override bool Run(Args args) => m_StateMachine.IsPresent() && Query(m_StateMachine, m_Node.Get(args));
+    protected override bool Run(Args args) => m_StateMachine.IsPresent() && Query(m_StateMachine, NodeTargets.NodeId(m_Node, args));
 
     protected abstract bool Query(StateMachineAsset stateMachine, string nodeId);
 }

@@ -33,7 +33,7 @@ public abstract class TConditionStateMachineRunner : Condition
     {
         if (NodeTargets.PickedRunner(m_Target, args, out _) is not { } runner) return false;
         // With nothing alive to ask about, a node-wide answer would be the wrong question.
-        return NodeTargets.LiveObject(args) is { } live && Query(runner, m_Node.Get(args), live);
+        return NodeTargets.LiveObject(args) is { } live && Query(runner, NodeTargets.NodeId(m_Node, args), live);
     }
 
     protected abstract bool Query(StateMachineRunner runner, string nodeId, Engine.SceneObject live);

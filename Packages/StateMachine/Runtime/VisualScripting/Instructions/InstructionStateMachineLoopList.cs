@@ -52,7 +52,7 @@ public sealed class InstructionStateMachineLoopList : Instruction
             for (var i = 0; runner.IsPresent() && i < elements.Count; i++)
             {
                 if (elements[i] is SceneObject element && element.IsPresent()) loopArgs.ChangeTarget(element);
-                var nodeId = m_Node.Get(loopArgs);
+                var nodeId = NodeTargets.NodeId(m_Node, loopArgs);
                 // A copy per run: a node that waits keeps the target it started with.
                 runner.processor!.RunNode(nodeId, loopArgs.Clone);
             }

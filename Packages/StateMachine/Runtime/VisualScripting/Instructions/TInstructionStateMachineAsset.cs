@@ -29,7 +29,7 @@ public abstract class TInstructionStateMachineAsset : Instruction
 
     protected override Task Run(Args args)
     {
-        var nodeId = m_Node.Get(args);
+        var nodeId = NodeTargets.NodeId(m_Node, args);
         if (m_StateMachine.IsPresent()) Control(m_StateMachine, nodeId, args);
         else OnMissingStateMachine();
         return DefaultResult;

@@ -30,7 +30,7 @@ public abstract class TInstructionStateMachineRunner : Instruction
     protected override Task Run(Args args)
     {
         if (NodeTargets.PickedRunner(m_Target, args, out var picked) is { } runner)
-            Control(runner.processor!, m_Node.Get(args), args, picked!);
+            Control(runner.processor!, NodeTargets.NodeId(m_Node, args), args, picked!);
         return DefaultResult;
     }
 
