@@ -14,8 +14,14 @@ public sealed class BeaconYard : IDisposable
     public readonly GraphBuilder Graph = new("Beacon");
 
     public BeaconYard(NameVariable[] variables, params (string name, bool save, string extra)[] runners)
+        : this(variables, graph => graph.Exit(), runners)
     {
-        Graph.Exit();
+    }
+
+    /// <summary>The graph is built by <paramref name="build"/> before the runners start on it.</summary>
+    public BeaconYard(NameVariable[] variables, Action<GraphBuilder> build, params (string name, bool save, string extra)[] runners)
+    {
+        build(Graph);
         Beacon.SetNameList(new NameList(variables));
         AssetVariables.Boot(Host, Beacon);
         Host.LoadScene(GraphBuilder.RunnerScene(Graph.Register(), runners));
