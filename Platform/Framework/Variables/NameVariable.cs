@@ -1,4 +1,6 @@
+using Engine;
 using Engine.Serialization;
+using Tessaline.Runtime.Common;
 
 namespace Tessaline.Runtime.Variables;
 
@@ -43,6 +45,9 @@ public sealed class NameVariable
     public TValue? ValueType => m_Value;
 
     public string Title => $"{Name}: {m_Value?.ToString() ?? "(none)"}";
+
+    /// <summary>The catalog icon of the value type; none without a value.</summary>
+    public Texture? Icon => m_Value is null ? null : CatalogIcons.Of(m_Value.GetType());
 
     public NameVariable Copy() => new(Name, m_Value?.Copy);
 }
