@@ -2,6 +2,7 @@ using Engine;
 using Orvanta.Runtime.Factions;
 using Orvanta.Runtime.Factions.UI;
 using Tessaline.Runtime.Common;
+using Tessaline.Runtime.Variables;
 using Tessaline.Runtime.VisualScripting;
 using static Factions.Tests.FactionWorld;
 
@@ -25,11 +26,12 @@ public sealed class Hall : IDisposable
     public readonly Member Other;
     public readonly Args Args;
 
-    public Hall()
+    public Hall(NameList? wardensVariables = null)
     {
         Traders = NewFaction("Traders");
-        Wardens = NewFaction("Wardens", title: "Keepers");
-        Wardens.Configure(title: "Keepers", color: Color.blue, reputation: Standard(), relationships: new FactionRelationshipData(Traders, "Friendly"));
+        Wardens = NewFaction("Wardens");
+        Wardens.Configure(title: "Keepers", color: Color.blue, reputation: Standard(), names: wardensVariables,
+            relationships: new FactionRelationshipData(Traders, "Friendly"));
         World.Boot(Wardens, Traders);
         Player = NewMember("Player", (Wardens, 60), (Traders, 0));
         Other = NewMember("Other", (Traders, 0));
