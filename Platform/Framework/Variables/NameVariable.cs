@@ -1,6 +1,5 @@
 using Engine;
 using Engine.Serialization;
-using Tessaline.Runtime.Common;
 
 namespace Tessaline.Runtime.Variables;
 
@@ -46,8 +45,8 @@ public sealed class NameVariable
 
     public string Title => $"{Name}: {m_Value?.ToString() ?? "(none)"}";
 
-    /// <summary>The catalog icon of the value type; none without a value.</summary>
-    public Texture? Icon => m_Value is null ? null : CatalogIcons.Of(m_Value.GetType());
+    /// <summary>The catalog image of the value type; none without a value.</summary>
+    public Texture? Icon => ValueIcons.Of(m_Value);
 
     public NameVariable Copy() => new(Name, m_Value?.Copy);
 }
