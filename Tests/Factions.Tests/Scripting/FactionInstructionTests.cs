@@ -167,4 +167,24 @@ public class FactionInstructionTests
 
         Assert.Equal([hall.Wardens], hall.Player.Factions);
     }
+
+    [Fact]
+    public void AFaultInAJoinSubscriberFailsTheRunAndTheTriggerLogsIt()
+    {
+        using var hall = new Hall();
+        var raiders = FactionWorld.NewFaction("Raiders");
+        hall.Other.EventOnFactionJoined += _ => throw new InvalidOperationException("subscriber broke");
+        var trigger = new SceneObject("Hall").AddComponent<Trigger>()!;
+        trigger.ChangeEvent(new EventOnVariableFactionNameChange());
+        trigger.Instructions = new InstructionList(new InstructionJoinFaction(Object(hall.Other), Fixed(raiders), GetDecimalInteger.Create(0)));
+        Log.Clear();
+
+        var execution = trigger.Execute();
+        hall.World.Host.Step(Frame);
+
+        Assert.True(execution.IsCompletedSuccessfully);
+        Assert.False(trigger.IsExecuting);
+        Assert.True(hall.Other.IsInFaction(raiders));
+        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("subscriber broke"));
+    }
 }
