@@ -36,22 +36,23 @@ internal sealed class GameView : IDisposable
         new Rectangle(0, 0, windowWidth, windowHeight),
         System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
 
-    /// <summary>Saves what has been drawn to the window this frame (call before the frame ends).</summary>
-    public static void SaveWindow(string path)
+    /// <summary>Saves what has been drawn to the window this frame (call before the frame ends); false, logged,
+    /// when the file cannot be written.</summary>
+    public static bool SaveWindow(string path)
     {
         Rlgl.DrawRenderBatchActive();
-        Save(Raylib.LoadImageFromScreen(), path);
+        return Save(Raylib.LoadImageFromScreen(), path);
     }
 
-    /// <summary>Saves the last picture without the window's status overlay.</summary>
-    public void SavePicture(string path)
+    /// <summary>Saves the last picture without the window's status overlay; false, logged, when the file cannot be written.</summary>
+    public bool SavePicture(string path)
     {
         var image = Raylib.LoadImageFromTexture(_target.Texture);
         Raylib.ImageFlipVertical(ref image);
-        Save(image, path);
+        return Save(image, path);
     }
 
-    private static void Save(Image image, string path)
+    private static bool Save(Image image, string path)
     {
         string full = Path.GetFullPath(path);
         string? folder = Path.GetDirectoryName(full);
@@ -63,7 +64,6 @@ internal sealed class GameView : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // A folder that cannot be made is a bad --screenshot value, not a reason to lose the run.
             saved = false;
         }
         finally
@@ -72,6 +72,7 @@ internal sealed class GameView : IDisposable
         }
         if (saved) Log.Info($"Saved screenshot \"{full}\".");
         else Log.Error($"Could not save the screenshot to \"{full}\".");
+        return saved;
     }
 
     public void Dispose() => Raylib.UnloadRenderTexture(_target);

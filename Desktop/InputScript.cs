@@ -11,12 +11,12 @@ namespace Desktop;
 /// # comment
 /// 1 touch 0 640 360        finger slot 0 (0..9) down at (640, 360) px from the bottom-left, or moved there
 /// 20 release 0             finger slot 0 lifted
-/// 5 key W down             key held (names of Engine.Input.Key); "up" releases it
+/// 5 key W down             key held (names of Engine.Input.Key in any case, digits also as 3); "up" releases it
 /// 5 mouse 100 200 left     cursor position and the buttons held (left, right, middle; none = all up)
 /// 30 scroll 1              wheel notches, for that frame only; like the live wheel, they pinch slots 0 and 1
 /// </code>
-/// A bad line is logged with the file and line number and skipped. As live, pressing T switches the touchscreen
-/// off or back on.
+/// A "#" starts a comment, also after a command. A bad line is logged with the file and line number and skipped.
+/// As live, pressing T switches the touchscreen off or back on.
 /// </summary>
 internal sealed class InputScript
 {
@@ -41,8 +41,8 @@ internal sealed class InputScript
 
     private InputScript(string file) => _file = file;
 
-    /// <summary>Reads the script; a file that cannot be read is logged and replays nothing.</summary>
-    public static InputScript Load(string file)
+    /// <summary>Reads the script; a file that cannot be read is logged and gives none.</summary>
+    public static InputScript? Load(string file)
     {
         var script = new InputScript(file);
         string[] lines;
@@ -50,12 +50,15 @@ internal sealed class InputScript
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             Log.Error($"Input script \"{file}\" could not be read: {e.Message}");
-            return script;
+            return null;
         }
         for (int i = 0; i < lines.Length; i++)
         {
-            string text = lines[i].Trim();
-            if (text.Length == 0 || text.StartsWith('#')) continue;
+            string text = lines[i];
+            int comment = text.IndexOf('#');
+            if (comment >= 0) text = text[..comment];
+            text = text.Trim();
+            if (text.Length == 0) continue;
             string[] words = text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
             if (words.Length < 2 || !int.TryParse(words[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out int frame) || frame < 1)
             {
@@ -108,7 +111,7 @@ internal sealed class InputScript
                 _fingerDown[int.Parse(w[2], CultureInfo.InvariantCulture)] = false;
                 break;
             case "key":
-                _keys[Array.IndexOf(_allKeys, Enum.Parse<Key>(w[2]))] = w[3] == "down";
+                _keys[Array.IndexOf(_allKeys, ScriptKeys.Find(w[2])!.Value)] = w[3] == "down";
                 break;
             case "mouse":
                 _mouse = new Vector2(Number(w[2]), Number(w[3]));
@@ -130,7 +133,8 @@ internal sealed class InputScript
         {
             "touch" => w.Length != 5 || !IsSlot(w[2]) || !IsNumber(w[3]) || !IsNumber(w[4]) ? "\"touch\" needs a slot 0..9 and x y" : null,
             "release" => w.Length != 3 || !IsSlot(w[2]) ? "\"release\" needs a slot 0..9" : null,
-            "key" => w.Length != 4 || !IsKey(w[2]) || w[3] is not ("down" or "up") ? "\"key\" needs a key name and down or up" : null,
+            "key" => w.Length != 4 || w[3] is not ("down" or "up") ? "\"key\" needs a key name and down or up"
+                : ScriptKeys.Find(w[2]) is null ? ScriptKeys.Unknown(w[2]) : null,
             "mouse" => w.Length < 4 || !IsNumber(w[2]) || !IsNumber(w[3]) || !AreButtons(w) ? "\"mouse\" needs x y and optional left, right, middle" : null,
             "scroll" => w.Length != 3 || !IsNumber(w[2]) ? "\"scroll\" needs a number of notches" : null,
             _ => $"unknown command \"{c.Verb}\" (touch, release, key, mouse, scroll)",
@@ -143,9 +147,6 @@ internal sealed class InputScript
     private void Fail(int line, string problem) => Log.Error($"Input script \"{_file}\" line {line}: {problem}; line skipped.");
 
     private static bool IsSlot(string word) => int.TryParse(word, NumberStyles.Integer, CultureInfo.InvariantCulture, out int slot) && slot is >= 0 and < Slots;
-
-    // Only a key's own name: the enum parser also takes numbers and comma lists.
-    private static bool IsKey(string word) => Enum.TryParse<Key>(word, out var key) && Enum.IsDefined(key) && key.ToString() == word;
 
     private static bool IsNumber(string word) => float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value);
 

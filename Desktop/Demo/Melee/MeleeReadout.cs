@@ -15,19 +15,10 @@ namespace Desktop.Demo.Melee;
 /// </summary>
 internal sealed class MeleeReadout
 {
-    private const float POPUP_SECONDS = 0.6f;
     private const int BarWidth = 60;
 
-    private sealed class Fighter
-    {
-        public float Block = float.NegativeInfinity, Parry = float.NegativeInfinity, Break = float.NegativeInfinity;
-        public string Popup = "";
-        public float PopupUntil;
-        public Raylib_cs.Color PopupColour;
-    }
-
     private readonly List<Character> _characters = new();
-    private readonly Dictionary<Character, Fighter> _fighters = new();
+    private readonly FighterPopups _popups = new();
     private const int Font = 16;
     private const int Line = Font + 4;
     private const int Width = 380;
@@ -149,6 +140,7 @@ internal sealed class MeleeReadout
         }
 
         _characters.Clear();
+        _popups.ForgetDestroyed();
     }
 
     private static void DrawBar(int x, int y, float fill, Raylib_cs.Color colour)
@@ -159,34 +151,13 @@ internal sealed class MeleeReadout
 
     private void DrawPopup(Character character, int centre, int y)
     {
-        if (!_fighters.TryGetValue(character, out Fighter? fighter))
-        {
-            fighter = new Fighter();
-            _fighters[character] = fighter;
-            Fighter seen = fighter;
-            character.Dash.EventDodge += _ => Show(seen, "DODGE", new Raylib_cs.Color(200, 200, 255, 255), character.Time.Now);
-        }
-
-        CombatSystem combat = character.Combat;
-        float now = character.Time.Now;
-        if (combat.LastBlockTime != fighter.Block) Show(fighter, "BLOCK", new Raylib_cs.Color(70, 140, 255, 255), now);
-        if (combat.LastParryTime != fighter.Parry) Show(fighter, "PARRY", new Raylib_cs.Color(250, 230, 60, 255), now);
-        if (combat.LastBreakTime != fighter.Break) Show(fighter, "BREAK", new Raylib_cs.Color(240, 60, 50, 255), now);
-        (fighter.Block, fighter.Parry, fighter.Break) = (combat.LastBlockTime, combat.LastParryTime, combat.LastBreakTime);
-        if (now > fighter.PopupUntil) return;
+        if (_popups.Showing(character) is not { } fighter) return;
 
         _text.Clear().Append(fighter.Popup);
         int width = _text.Measure(22);
         // A backing band keeps the word readable over other overlays' text.
         Raylib.DrawRectangle(centre - width / 2 - 6, y - 3, width + 12, 28, Band);
         _text.Draw(centre - width / 2, y, 22, fighter.PopupColour);
-    }
-
-    private static void Show(Fighter fighter, string popup, Raylib_cs.Color colour, float now)
-    {
-        fighter.Popup = popup;
-        fighter.PopupColour = colour;
-        fighter.PopupUntil = now + POPUP_SECONDS;
     }
 
     private void DrawChannel(string label, InputControl channel, MeleeStance stance, int x, int y, float? between)

@@ -40,7 +40,7 @@ public class TouchDemoTests
         try
         {
             using var demo = new DemoHost(frame: 1f / 60f);
-            var script = InputScript.Load(file);
+            var script = InputScript.Load(file)!;
             var switcher = TouchDemoSwitcher.Active!;
             var player = switcher.Player!;
             var shot = switcher.ShotType!;

@@ -141,7 +141,7 @@ public sealed class TraversalDemoTests : IDisposable
         var hop = Single<TraverseLink>("Patrol Hop");
         var crossings = 0;
         hop.EventCharacterEnter += () => crossings++;
-        var script = InputScript.Load(Path.Combine(RepositoryPaths.Content, "Replays", "Traversal.txt"));
+        var script = InputScript.Load(Path.Combine(RepositoryPaths.Content, "Replays", "Traversal.txt"))!;
 
         for (var frame = 1; frame <= 700; frame++)
         {
