@@ -1,5 +1,6 @@
 using System.Text;
 using Desktop;
+using Desktop.Input;
 using Engine;
 using Tessaline.Runtime.Characters;
 using Tessaline.Runtime.Melee;
@@ -7,7 +8,7 @@ using Tessaline.Runtime.Melee;
 namespace Bench;
 
 /// <summary>
-/// The melee arena's scripted fight (after walking in, a dash strike and a slash every 40 frames) run headless
+/// The melee arena's scripted fight (a dash strike and a slash every 40 frames) run headless
 /// for 100,000 frames, with the managed heap after a full collection every 10,000 frames; the same scene left
 /// idle beside it is the baseline. Whatever the fight keeps without bound shows as growth after the first
 /// checkpoint; the bytes allocated per frame are garbage that the next collection frees. The fight's heap is
@@ -15,31 +16,16 @@ namespace Bench;
 /// </summary>
 public sealed class SoakBench : IBenchmark
 {
-    /// <summary>The scene holding the melee arena.</summary>
-    private const string ArenaScene = "Scenes/Demo.json";
+    /// <summary>The melee arena; its player starts facing the guard.</summary>
+    private const string ArenaScene = "Scenes/Arena.json";
 
-    private const string Player = "Touch Player";
+    private const string Player = "Player";
     private const float Delta = 1f / 60f;
     private const int Frames = 100_000;
     private const int Checkpoint = 10_000;
     private const int FightStarts = 320;
     private const int Every = 40;
     private const long TargetGrowth = 256 * 1024;
-
-    // Walks the player round the garden to the arena, facing the guard; a scene that starts the player in
-    // front of a target needs none.
-    private const string WalkIn = """
-        5 key M down
-        7 key M up
-        10 key A down
-        70 key A up
-        72 key W down
-        152 key W up
-        155 key A down
-        275 key A up
-        278 key W down
-        298 key W up
-        """;
 
     private readonly record struct Soaked(long[] Heap, double BytesPerFrame, int Strikes);
 
@@ -75,7 +61,7 @@ public sealed class SoakBench : IBenchmark
             Console.WriteLine($"  allocated after frame {Checkpoint:N0}: fight {fight.BytesPerFrame:F1} B/frame, idle {idle.BytesPerFrame:F1} B/frame; " +
                               $"the player struck {fight.Strikes:N0} times");
             if (fight.Strikes == 0)
-                Console.WriteLine($"  the player never struck: the walk-in does not bring it to a target in {ArenaScene}");
+                Console.WriteLine($"  the player never struck: it does not start in reach of a target in {ArenaScene}");
         }
         finally
         {
@@ -88,7 +74,7 @@ public sealed class SoakBench : IBenchmark
 
     private static string FightScript()
     {
-        var script = new StringBuilder(WalkIn).AppendLine();
+        var script = new StringBuilder();
         for (int frame = FightStarts; frame + 25 < Frames; frame += Every)
         {
             script.Append(frame).AppendLine(" key Enter down").Append(frame + 2).AppendLine(" key Enter up");

@@ -1,3 +1,6 @@
+using Desktop.Overlay;
+using Desktop.Input;
+using Desktop.Drawing;
 using Engine;
 using Engine.Rendering;
 using Raylib_cs;
@@ -48,10 +51,15 @@ internal static class Program
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(Screen.Width, Screen.Height, Title);
+        // Esc closes the menu or the help first, so the window library must not quit on it.
+        Raylib.SetExitKey(KeyboardKey.Null);
         try
         {
-            host.LoadScene(File.Exists(options.Scene) ? Path.GetFullPath(options.Scene) : options.Scene);
-            return Run(host, options, script) ? 0 : 1;
+            using var session = new DesktopSession(host);
+            session.Start(options.Scene);
+            bool shotSaved = Run(host, session, options, script);
+            // A run with a frame count is a check: a scene that did not load fails it.
+            return shotSaved && !(session.LoadFailed && options.Frames > 0) ? 0 : 1;
         }
         finally
         {
@@ -60,13 +68,11 @@ internal static class Program
     }
 
     /// <summary>The frames; false when the screenshot asked for could not be written.</summary>
-    private static bool Run(EngineHost host, DesktopOptions options, InputScript? script)
+    private static bool Run(EngineHost host, DesktopSession session, DesktopOptions options, InputScript? script)
     {
         using var view = new GameView();
         using var scene = new SceneDrawer();
-        using var overlay = new OverlayDrawer();
-        using var variables = new VariablesOverlay();
-        variables.Watch();
+        using var overlay = new OverlayDrawer(session);
         var live = new LiveInput();
         int frame = 0, frameCap = -1;
         bool? saved = null;
@@ -82,19 +88,19 @@ internal static class Program
             else live.Feed(host.Input, windowWidth, windowHeight);
 
             float realDelta = Raylib.GetFrameTime();
-            host.Step(options.FixedDelta > 0f ? options.FixedDelta : Math.Clamp(realDelta, 0f, host.Options.MaximumDeltaTime));
+            float delta = options.FixedDelta > 0f ? options.FixedDelta : Math.Clamp(realDelta, 0f, host.Options.MaximumDeltaTime);
+            session.Update(windowWidth, windowHeight, delta);
+            host.Step(delta);
 
             view.Begin();
             Raylib.ClearBackground(new Raylib_cs.Color(120, 170, 220, 255));
             scene.Draw(view.Width, view.Height);
-            overlay.DrawCanvases(view.Height);
             GameView.End();
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             view.Present(windowWidth, windowHeight);
-            overlay.DrawStatus(realDelta, frame, host.Input.HasTouchscreen, windowHeight);
-            variables.Draw(10, 36, 16);
+            overlay.Draw(windowWidth, windowHeight, delta, frame, host.Input.HasTouchscreen);
             bool last = options.Frames > 0 && frame >= options.Frames;
             if (last && options.Screenshot is { } shot)
             {

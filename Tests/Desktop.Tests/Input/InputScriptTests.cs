@@ -1,3 +1,4 @@
+using Desktop.Input;
 using Engine;
 using Engine.Input;
 
@@ -96,27 +97,6 @@ public class InputScriptTests
         }
 
         Assert.Equal(FakeTouchscreenTests.HeldFingerThenNotchUp, seen);
-    }
-
-    [Fact]
-    public void Pressing_T_switches_the_touchscreen_off_and_on_again()
-    {
-        using var host = new EngineHost(new EngineOptions());
-        var script = Load("""
-            2 key T down
-            4 key T up
-            5 key T down
-            """);
-
-        var touchscreen = new List<bool>();
-        for (int frame = 1; frame <= 5; frame++)
-        {
-            script.Feed(host.Input, frame);
-            host.Step(0.016f);
-            touchscreen.Add(Touchscreen.Current is not null);
-        }
-
-        Assert.Equal([true, false, false, false, true], touchscreen);
     }
 
     [Theory]

@@ -53,6 +53,32 @@ public class DesktopRunTests
         }
     }
 
+    [Theory]
+    [InlineData(null, "Scenes/NoSuchScene.json: scene file not found")]
+    [InlineData("{ \"objects\": [ { \"name\": ", "malformed")]
+    public void A_scene_that_cannot_be_loaded_is_shown_over_the_plaza_and_a_counted_run_exits_1(string? text, string message)
+    {
+        using var display = new VirtualDisplay();
+        string scene = "Scenes/NoSuchScene.json";
+        if (text is not null)
+        {
+            scene = Path.Combine(Path.GetTempPath(), $"broken-{Guid.NewGuid():N}.json");
+            File.WriteAllText(scene, text);
+        }
+        try
+        {
+            var (exitCode, output) = RunDesktop(display.Name, "--scene", scene, "--frames", "3", "--fixed-delta", "0.016");
+
+            Assert.True(exitCode == 1, $"the program exited with {exitCode}:\n{output}");
+            Assert.Contains(message, output);
+            Assert.Contains("Scene \"Plaza\" loaded", output);
+        }
+        finally
+        {
+            if (text is not null) File.Delete(scene);
+        }
+    }
+
     [Fact]
     public void Without_a_display_the_program_says_so_and_fails_cleanly()
     {
