@@ -5,15 +5,19 @@ using BenchmarkDotNet.Running;
 IBenchmark[] benchmarks =
 [
     new FactionsBench(),
+    new FactionsCatalogBench(),
     new FrameLoopBench(),
     new MeleeBench(),
     new MeleeArenaBench(),
     new NodeModelBench(),
     new PhysicsBench(),
     new PlantBagBench(),
+    new SoakBench(),
+    new StateMachineVariablesBench(),
     new StateMachinesBench(),
     new TouchInputBench(),
     new TraversalBench(),
+    new TraversalClimbBench(),
 ];
 const string Micro = "micro";
 

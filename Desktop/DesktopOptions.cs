@@ -1,45 +1,99 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Globalization;
 
 namespace Desktop;
 
-/// <summary>The command line: which scene, how many frames, where to save the last frame, how to step, what to replay.</summary>
+/// <summary>The command line: which scene, how many frames, where to save the last frame, how to step, what to
+/// replay, where saves go.</summary>
 internal sealed class DesktopOptions
 {
-    public string Scene = "Scenes/Demo.json";
+    public const string DefaultScene = "Scenes/Demo.json";
+
+    /// <summary>The exit code of a command line that cannot be run.</summary>
+    public const int BadUsage = 2;
+
+    public string Scene = DefaultScene;
     public int Frames;              // 0 = run until the window closes
     public string? Screenshot;
     public float FixedDelta;        // 0 = real frame time
     public string? Script;
+    public string? Data;            // null = the user's data folder
 
-    /// <summary>Parses the arguments; on a bad one, writes why to <paramref name="error"/> and returns null.</summary>
-    public static DesktopOptions? Parse(string[] args, out string? error)
+    /// <summary>
+    /// Reads the arguments. Null when the program should stop at once with <paramref name="exitCode"/>: 0 after
+    /// the help (written to <paramref name="output"/>), <see cref="BadUsage"/> after a bad argument, with what is
+    /// wrong and the nearest option written to <paramref name="error"/>.
+    /// </summary>
+    public static DesktopOptions? Parse(IReadOnlyList<string> args, TextWriter output, TextWriter error, out int exitCode)
     {
-        var options = new DesktopOptions();
-        error = null;
-        for (int i = 0; i < args.Length; i++)
+        var scene = Text("--scene", "FILE", $"load this scene instead of {DefaultScene} (a path under Content/, or a file path)");
+        var frames = new Option<int>("--frames")
         {
-            string name = args[i];
-            if (i + 1 >= args.Length) { error = $"Option {name} needs a value."; return null; }
-            string value = args[++i];
-            if (value.Length == 0) { error = $"Option {name} needs a value."; return null; }
-            switch (name)
-            {
-                case "--scene": options.Scene = value; break;
-                case "--screenshot": options.Screenshot = value; break;
-                case "--script": options.Script = value; break;
-                case "--frames":
-                    if (!int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out options.Frames) || options.Frames <= 0)
-                    { error = $"--frames needs a positive whole number, not \"{value}\"."; return null; }
-                    break;
-                case "--fixed-delta":
-                    if (!float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out options.FixedDelta) || !(options.FixedDelta > 0f) || !float.IsFinite(options.FixedDelta))
-                    { error = $"--fixed-delta needs a positive number of seconds, not \"{value}\"."; return null; }
-                    break;
-                default:
-                    error = $"Unknown option {name}. Options: --scene FILE, --frames N, --screenshot FILE, --fixed-delta S, --script FILE.";
-                    return null;
-            }
+            HelpName = "N",
+            Description = "quit after N frames",
+            CustomParser = r => int.TryParse(Token(r), NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0
+                ? n
+                : Refuse<int>(r, $"--frames needs a positive whole number, not \"{Token(r)}\"."),
+        };
+        var screenshot = Text("--screenshot", "FILE", "save the last frame as PNG");
+        var fixedDelta = new Option<float>("--fixed-delta")
+        {
+            HelpName = "S",
+            Description = "step every frame by S seconds (reproducible runs)",
+            CustomParser = r => float.TryParse(Token(r), NumberStyles.Float, CultureInfo.InvariantCulture, out float s) && s > 0f && float.IsFinite(s)
+                ? s
+                : Refuse<float>(r, $"--fixed-delta needs a positive number of seconds, not \"{Token(r)}\"."),
+        };
+        var script = Text("--script", "FILE", "replay input from FILE instead of the mouse and keyboard");
+        var data = Text("--data", "DIR", "keep saves and preferences in DIR instead of the user's data folder");
+
+        var command = new RootCommand("Runs the game in a window.") { scene, frames, screenshot, fixedDelta, script, data };
+        command.Options.Remove(command.Options.OfType<VersionOption>().Single());
+
+        ParseResult result = command.Parse(args);
+        if (result.Errors.Count > 0)
+        {
+            foreach (ParseError problem in result.Errors) error.WriteLine(problem.Message);
+            var names = command.Options.SelectMany(o => o.Aliases.Prepend(o.Name)).ToArray();
+            foreach (string token in result.UnmatchedTokens.Where(t => t.StartsWith('-')))
+                error.WriteLine(NearestName.Of(token, names) is { } nearest
+                    ? $"Did you mean {nearest}?"
+                    : $"{token} is no option; the options are {string.Join(", ", command.Options.Select(o => o.Name))}.");
+            error.WriteLine("--help lists the options.");
+            exitCode = BadUsage;
+            return null;
         }
-        return options;
+        if (result.Action is not null)
+        {
+            exitCode = result.Invoke(new InvocationConfiguration { Output = output, Error = error });   // the help
+            return null;
+        }
+
+        exitCode = 0;
+        return new DesktopOptions
+        {
+            Scene = result.GetValue(scene) ?? DefaultScene,
+            Frames = result.GetValue(frames),
+            Screenshot = result.GetValue(screenshot),
+            FixedDelta = result.GetValue(fixedDelta),
+            Script = result.GetValue(script),
+            Data = result.GetValue(data),
+        };
+    }
+
+    private static Option<string> Text(string name, string valueName, string description) => new(name)
+    {
+        HelpName = valueName,
+        Description = description,
+        CustomParser = r => Token(r) is { Length: > 0 } value ? value : Refuse<string>(r, $"{name} needs a value."),
+    };
+
+    private static string Token(ArgumentResult result) => result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+
+    private static T? Refuse<T>(ArgumentResult result, string problem)
+    {
+        result.AddError(problem);
+        return default;
     }
 }

@@ -1,3 +1,6 @@
+using Desktop.Overlay;
+using Desktop.Input;
+using Desktop.Drawing;
 using Engine;
 using Engine.Rendering;
 using Raylib_cs;
@@ -11,17 +14,13 @@ internal static class Program
 
     private static int Main(string[] args)
     {
-        var options = DesktopOptions.Parse(args, out string? error);
-        if (options is null)
+        var options = DesktopOptions.Parse(args, Console.Out, Console.Error, out int exitCode);
+        if (options is null) return exitCode;
+        // The native window layer crashes the process when it cannot reach the display, so ask first.
+        if (OperatingSystem.IsLinux() && DisplayCheck.Problem(Environment.GetEnvironmentVariable("DISPLAY"),
+                Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) is { } noDisplay)
         {
-            Console.Error.WriteLine(error);
-            return 2;
-        }
-        // The native window layer crashes the process when it finds no display, so say so first.
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-        {
-            Console.Error.WriteLine("No display to open the window on: DISPLAY and WAYLAND_DISPLAY are both unset.");
+            Console.Error.WriteLine(noDisplay);
             return 1;
         }
         string? content = ContentFolder.Find();
@@ -30,43 +29,53 @@ internal static class Program
             Console.Error.WriteLine("No Content folder (with a Scenes folder inside) was found above the program or the working directory.");
             return 1;
         }
+        if (!DataFolder.TryPrepare(options.Data, DataFolder.UserData, out string? data, out string? dataProblem))
+        {
+            Console.Error.WriteLine(dataProblem);
+            return 1;
+        }
+        if (dataProblem is not null) Console.Error.WriteLine(dataProblem);
 
         using var host = new EngineHost(new EngineOptions
         {
             ContentRoot = content,
-            DataRoot = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "TouchActionGame"),
+            DataRoot = data,
             Assemblies = GameAssemblies.Load(),
         });
         Log.Received += PrintToConsole;
         host.Boot();
         GraphicsSettings.Pipeline = new DesktopPipeline();
-        var script = options.Script is null ? null : InputScript.Load(options.Script);
+        InputScript? script = null;
+        if (options.Script is not null && (script = InputScript.Load(options.Script)) is null) return 1;
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(Screen.Width, Screen.Height, Title);
+        // Esc closes the menu or the help first, so the window library must not quit on it.
+        Raylib.SetExitKey(KeyboardKey.Null);
         try
         {
-            host.LoadScene(File.Exists(options.Scene) ? Path.GetFullPath(options.Scene) : options.Scene);
-            Run(host, options, script);
+            using var session = new DesktopSession(host);
+            session.Start(options.Scene);
+            bool shotSaved = Run(host, session, options, script);
+            // A run with a frame count is a check: a scene that did not load fails it.
+            return shotSaved && !(session.LoadFailed && options.Frames > 0) ? 0 : 1;
         }
         finally
         {
             Raylib.CloseWindow();
         }
-        return 0;
     }
 
-    private static void Run(EngineHost host, DesktopOptions options, InputScript? script)
+    /// <summary>The frames; false when the screenshot asked for could not be written.</summary>
+    private static bool Run(EngineHost host, DesktopSession session, DesktopOptions options, InputScript? script)
     {
         using var view = new GameView();
         using var scene = new SceneDrawer();
-        using var overlay = new OverlayDrawer();
-        using var variables = new VariablesOverlay();
-        variables.Watch();
+        using var overlay = new OverlayDrawer(session);
         var live = new LiveInput();
         int frame = 0, frameCap = -1;
-        bool saved = false;
+        bool? saved = null;
 
         while (!Raylib.WindowShouldClose() && !Application.QuitRequested)
         {
@@ -79,31 +88,31 @@ internal static class Program
             else live.Feed(host.Input, windowWidth, windowHeight);
 
             float realDelta = Raylib.GetFrameTime();
-            host.Step(options.FixedDelta > 0f ? options.FixedDelta : Math.Clamp(realDelta, 0f, host.Options.MaximumDeltaTime));
+            float delta = options.FixedDelta > 0f ? options.FixedDelta : Math.Clamp(realDelta, 0f, host.Options.MaximumDeltaTime);
+            session.Update(windowWidth, windowHeight, delta);
+            host.Step(delta);
 
             view.Begin();
             Raylib.ClearBackground(new Raylib_cs.Color(120, 170, 220, 255));
             scene.Draw(view.Width, view.Height);
-            overlay.DrawCanvases(view.Height);
             GameView.End();
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             view.Present(windowWidth, windowHeight);
-            overlay.DrawStatus(realDelta, frame, host.Input.HasTouchscreen, windowHeight);
-            variables.Draw(10, 36, 16);
+            overlay.Draw(windowWidth, windowHeight, delta, frame, host.Input.HasTouchscreen);
             bool last = options.Frames > 0 && frame >= options.Frames;
             if (last && options.Screenshot is { } shot)
             {
-                GameView.SaveWindow(shot);
-                saved = true;
+                saved = GameView.SaveWindow(shot);
             }
             Raylib.EndDrawing();
             if (last) break;
         }
 
-        if (options.Screenshot is { } path && !saved && frame > 0) view.SavePicture(path);
+        if (options.Screenshot is { } path && saved is null && frame > 0) saved = view.SavePicture(path);
         host.Quit();
+        return saved ?? true;
     }
 
     private static void PrintToConsole(LogEntry entry)

@@ -3,7 +3,8 @@ using Engine.Input;
 
 namespace Desktop.Tests;
 
-/// <summary>A headless host running a scene of the demo from Content/ with the program's own assemblies; what the
+/// <summary>A headless host running a scene of the demo from Content/ with the program's own assemblies and its
+/// session, so each frame's keys reach the program's own keys (F5, G, T, the menu) as in the window; what the
 /// demo saves goes to a throw-away data folder.</summary>
 internal sealed class DemoHost : IDisposable
 {
@@ -22,12 +23,28 @@ internal sealed class DemoHost : IDisposable
             Assemblies = GameAssemblies.Load(),
         });
         _host.Boot();
-        Assert.True(_host.LoadScene(scene).IsValid, string.Join("\n", Log.Entries.Select(e => e.Message)));
+        Session = new DesktopSession(_host);
+        Assert.True(Session.Load(scene), string.Join("\n", Log.Entries.Select(e => e.Message)));
     }
 
     public HostInput Input => _host.Input;
 
-    public void Step(int frames = 1) => _host.Step(frames, _frame);
+    /// <summary>The throw-away folder the demo saves into.</summary>
+    public string DataRoot => _data;
+
+    public DesktopSession Session { get; }
+
+    /// <summary>Frames as the program runs them: the session reads the fed input, then the engine steps.</summary>
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Session.Update(Width, Height, _frame);
+            _host.Step(_frame);
+        }
+    }
+
+    public const int Width = 1280, Height = 720;
 
     public void Seconds(float seconds) => Step((int)MathF.Round(seconds / _frame));
 
@@ -45,12 +62,13 @@ internal sealed class DemoHost : IDisposable
     public static T Single<T>(string? objectName = null) where T : Component
     {
         var found = new List<T>();
-        Scenes.FindAll(true, found);
+        Engine.Scenes.FindAll(true, found);
         return Assert.Single(found, c => objectName is null || c.SceneObject.Name == objectName);
     }
 
     public void Dispose()
     {
+        Session.Dispose();
         _host.Dispose();
         if (Directory.Exists(_data)) Directory.Delete(_data, recursive: true);
     }

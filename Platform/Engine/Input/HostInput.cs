@@ -90,6 +90,14 @@ public sealed class HostInput
         _fedKeys[(int)key] = down;
     }
 
+    /// <summary>Whether the key was last fed down, before the frame latches it: the host's own keys read what was pressed the same way the game does.</summary>
+    public bool IsKeyFed(Key key) => Keyboard.IsValid(key) && _fedKeys[(int)key];
+
+    /// <summary>The pointer as last fed (pixels from the bottom-left), and whether its left button was fed down.</summary>
+    public Vector2? FedPointer => _fedMousePosition;
+
+    public bool IsLeftFed => _fedLeft;
+
     /// <summary>Pointer position in pixels from the bottom-left, buttons, and wheel notches since the last call (added up until the next frame).</summary>
     public void SetMouse(Vector2 position, bool left, bool right, bool middle, float scroll)
     {

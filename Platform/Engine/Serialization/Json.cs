@@ -24,7 +24,17 @@ public static class Json
     public static object? FromJson(string json, Type type) => FromJson(json, type, TextSource);
 
     /// <summary>As <see cref="FromJson(string, Type)"/>, naming <paramref name="source"/> in the problems it reports.</summary>
-    public static object? FromJson(string json, Type type, string source)
+    public static object? FromJson(string json, Type type, string source) => Read(json, type, source, null);
+
+    /// <summary>As <see cref="FromJson(string, Type, string)"/>, adding each problem (as "path: problem") to
+    /// <paramref name="problems"/> instead of logging it, so the caller can report them once.</summary>
+    public static object? FromJson(string json, Type type, string source, List<string> problems)
+    {
+        ArgumentNullException.ThrowIfNull(problems);
+        return Read(json, type, source, problems);
+    }
+
+    private static object? Read(string json, Type type, string source, List<string>? problems)
     {
         ArgumentNullException.ThrowIfNull(json);
         ArgumentNullException.ThrowIfNull(type);
@@ -33,7 +43,7 @@ public static class Json
         using var document = JsonText.Parse(json, source);
         if (document is null)
             return null;
-        return new JsonValueReader(source, ReferenceMode.Record).ReadRoot(document.RootElement, type);
+        return new JsonValueReader(source, ReferenceMode.Record) { Problems = problems }.ReadRoot(document.RootElement, type);
     }
 
     /// <summary>Replaces the target's fields that the text holds; the others keep their values.</summary>

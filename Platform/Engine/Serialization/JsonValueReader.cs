@@ -24,7 +24,14 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
     /// <summary>Scene mode: the objects of the file by their ids.</summary>
     public IReadOnlyDictionary<long, SceneObject>? SceneIds { get; init; }
 
-    public void Warn(string problem) => Log.Warning($"{Source}: {Path}: {problem}");
+    /// <summary>Where problems go instead of the log: each as "path: problem".</summary>
+    public List<string>? Problems { get; init; }
+
+    public void Warn(string problem)
+    {
+        if (Problems is { } kept) kept.Add($"{Path}: {problem}");
+        else Log.Warning($"{Source}: {Path}: {problem}");
+    }
 
     /// <summary>A top-level value of the given type; a composite may name a more derived type in "$type".</summary>
     public object? ReadRoot(JsonElement root, Type type)

@@ -25,7 +25,7 @@ internal static class SceneFile
         if (document is null)
             return false;
 
-        var builder = new SceneObjectBuilder(source, scene);
+        using var builder = new SceneObjectBuilder(source, scene);
         var root = document.RootElement;
         if (root.ValueKind != JsonValueKind.Object)
         {

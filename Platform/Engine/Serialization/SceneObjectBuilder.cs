@@ -5,9 +5,14 @@ namespace Engine.Serialization;
 /// <summary>
 /// Builds scene objects from their JSON entries in two passes: first every object with its transform and
 /// components, then the components' fields, so a {"$ref": id} may name any object of the file.
+/// An entry with "template": "&lt;template id&gt;" is built from that template file's entry first; its own id, name,
+/// layer, active flag and transform then apply on top, its components are added beside the template's and its
+/// children after them, so several scenes can share one object and still wire it to their own.
 /// </summary>
-internal sealed class SceneObjectBuilder
+internal sealed class SceneObjectBuilder : IDisposable
 {
+    private const string TemplateFolder = "Templates";
+
     private static readonly StoredShape VectorShape = StoredShape.Of(typeof(Vector3));
 
     private readonly Scene _scene;
@@ -15,6 +20,9 @@ internal sealed class SceneObjectBuilder
     private readonly List<(Component Component, JsonElement Data, (string?, int)[] Path)> _pending = new();
     private readonly List<Component> _claimed = new();
     private readonly JsonValueReader _reader;
+    // Template files stay parsed until the fields are read: the pending entries point into them.
+    private readonly List<JsonDocument> _templates = new();
+    private readonly HashSet<string> _expanding = new(StringComparer.Ordinal);
 
     public SceneObjectBuilder(string source, Scene scene)
     {
@@ -33,6 +41,9 @@ internal sealed class SceneObjectBuilder
             return null;
         }
 
+        if (entry.TryGetProperty("template", out var template))
+            return BuildFromTemplate(entry, template, parent, defaultName);
+
         var name = ReadName(entry, defaultName);
         var components = ResolveComponents(entry, out var transformType);
         var built = transformType is null
@@ -48,6 +59,80 @@ internal sealed class SceneObjectBuilder
         AddComponents(built, components);
         BuildChildren(entry, built);
         return built;
+    }
+
+    private SceneObject? BuildFromTemplate(JsonElement entry, JsonElement template, Transform? parent, string defaultName)
+    {
+        var source = TemplateEntry(template, out var id);
+        if (source is not { } root)
+            return Build(WithoutTemplate(entry), parent, defaultName);
+
+        _expanding.Add(id!);
+        var built = Build(root, parent, ContentPaths.NameOf(id!));
+        _expanding.Remove(id!);
+        if (built is null)
+            return null;
+
+        built.Name = ReadName(entry, built.Name);
+        ReadId(entry, built);
+        ReadLayer(entry, built);
+        ReadActive(entry, built);
+        ReadTransform(entry, built.Transform);
+        _claimed.Clear();
+        _claimed.AddRange(built.Components);   // added beside the template's, never merged into them
+        AddComponents(built, ResolveComponents(entry, out _), keepClaims: true);
+        BuildChildren(entry, built);
+        return built;
+    }
+
+    /// <summary>The root entry of the named template file; none (reported) when the name is bad, the file is missing or malformed, or it names itself.</summary>
+    private JsonElement? TemplateEntry(JsonElement template, out string? id)
+    {
+        id = template.ValueKind == JsonValueKind.String ? template.GetString() : null;
+        _reader.Path.Push("template");
+        try
+        {
+            if (!ContentPaths.IsValidId(id))
+            {
+                _reader.Warn($"expected a template id, found {template.GetRawText()}; built without it");
+                return null;
+            }
+            if (_expanding.Contains(id!))
+            {
+                _reader.Warn($"template '{id}' contains itself; built without it");
+                return null;
+            }
+            var path = ContentPaths.Existing(TemplateFolder, id!);
+            if (path is null)
+            {
+                _reader.Warn($"template '{id}' not found ({ContentPaths.Relative(TemplateFolder, id!)}); built without it");
+                return null;
+            }
+            var document = JsonText.ParseFile(path, ContentPaths.Relative(TemplateFolder, id!));
+            if (document is null)
+                return null;
+            _templates.Add(document);
+            return document.RootElement;
+        }
+        finally
+        {
+            _reader.Path.Pop();
+        }
+    }
+
+    // The entry as a plain one, so a bad template still leaves the scene's own parts of the object.
+    private static JsonElement WithoutTemplate(JsonElement entry)
+    {
+        var copy = new Dictionary<string, JsonElement>(StringComparer.Ordinal);
+        foreach (var property in entry.EnumerateObject())
+            if (property.Name != "template") copy[property.Name] = property.Value;
+        return JsonSerializer.SerializeToElement(copy);
+    }
+
+    public void Dispose()
+    {
+        foreach (var document in _templates) document.Dispose();
+        _templates.Clear();
     }
 
     /// <summary>Pass two: reads the fields of every component built, in file order.</summary>
@@ -189,10 +274,10 @@ internal sealed class SceneObjectBuilder
         return null;
     }
 
-    private void AddComponents(SceneObject built, List<(Type Type, JsonElement Data, (string?, int)[] Path)> components)
+    private void AddComponents(SceneObject built, List<(Type Type, JsonElement Data, (string?, int)[] Path)> components, bool keepClaims = false)
     {
         var here = _reader.Path.Save();
-        _claimed.Clear();
+        if (!keepClaims) _claimed.Clear();
         foreach (var (type, data, path) in components)
         {
             var component = Claim(built, type);

@@ -28,25 +28,9 @@ internal sealed class StoredRecords(int slot, Dictionary<string, string> slotRec
         if (!(isShared ? sharedRecords : slotRecords).TryGetValue(id, out var json)) return Outcome.Absent;
 
         var file = SaveFiles.Describe(isShared ? SaveFiles.SHARED : SaveFiles.SlotName(slot));
-        var source = $"{file}, record '{id}'";
-        string? firstProblem = null;
-        var problems = 0;
-        void Watch(LogEntry entry)
-        {
-            if (entry.Level == LogLevel.Info || !entry.Message.StartsWith(source, StringComparison.Ordinal)) return;
-            problems++;
-            firstProblem ??= entry.Message[source.Length..].TrimStart(':', ' ');
-        }
-
-        Log.Received += Watch;
-        try
-        {
-            record = Json.FromJson(json, participant.SaveType, source);
-        }
-        finally
-        {
-            Log.Received -= Watch;
-        }
+        var problems = new List<string>();
+        record = Json.FromJson(json, participant.SaveType, $"{file}, record '{id}'", problems);
+        var firstProblem = problems.Count > 0 ? problems[0] : null;
 
         if (record is null || !participant.SaveType.IsInstanceOfType(record))
         {
@@ -55,9 +39,9 @@ internal sealed class StoredRecords(int slot, Dictionary<string, string> slotRec
             return Outcome.Unreadable;
         }
 
-        if (problems > 0)
+        if (problems.Count > 0)
         {
-            var more = problems > 1 ? $" and {problems - 1} more places" : "";
+            var more = problems.Count > 1 ? $" and {problems.Count - 1} more places" : "";
             Log.Error($"{file}: the record '{id}' is damaged at {firstProblem}{more}; its readable parts were loaded.", participant as EngineObject);
         }
         return Outcome.Read;

@@ -5,21 +5,35 @@ using Tessaline.Runtime.Characters;
 
 namespace Desktop.Tests.Demo;
 
-/// <summary>Once warm, a frame of the whole demo scene allocates nothing, with no input and with fingers dragging.</summary>
+/// <summary>Once warm, a frame of each demo scene allocates nothing, with no input and with fingers dragging.</summary>
 public class DemoFrameAllocationTests
 {
-    // Past the scene's one-off events (first laps, guards tiring), so what is left repeats.
+    // Past the scenes' one-off events (first laps, guards tiring), so what is left repeats.
     private const int WarmUpFrames = 3000;
     private const int MeasuredFrames = 1000;
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_steady_frame_allocates_nothing(bool dragging)
+    public static TheoryData<string, bool> Scenes()
     {
-        using var demo = new DemoHost();
-        var patrol = DemoHost.Single<NavigationAgent>("Patrol");
-        var factionsText = DemoHost.Single<Label>("Factions Text");
+        var data = new TheoryData<string, bool>();
+        foreach (var scene in new[] { "Demo", "Arena", "Course", "Climbing", "GuardYard", "Square", "Garden", "TouchField" })
+        {
+            data.Add($"Scenes/{scene}.json", false);
+            data.Add($"Scenes/{scene}.json", true);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void A_steady_frame_allocates_nothing(string scene, bool dragging)
+    {
+        using var demo = new DemoHost(scene);
+        var agents = new List<NavigationAgent>();
+        var labels = new List<Label>();
+        Engine.Scenes.FindAll(false, agents);
+        Engine.Scenes.FindAll(false, labels);
+        var crossing = new bool[agents.Count];
+        var texts = new string[labels.Count];
         int frame = 0;
         for (int i = 0; i < WarmUpFrames; i++) Step();
 
@@ -27,25 +41,25 @@ public class DemoFrameAllocationTests
         int quietFrames = 0, crossingChanges = 0;
         for (int i = 0; i < MeasuredFrames; i++)
         {
-            bool crossing = patrol.IsCrossing;
-            string text = factionsText.Text;
+            for (int a = 0; a < agents.Count; a++) crossing[a] = agents[a].IsCrossing;
+            for (int l = 0; l < labels.Count; l++) texts[l] = labels[l].Text;
             long before = GC.GetAllocatedBytesForCurrentThread();
             Step();
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
 
             // Starting or ending a crossing runs the traversal's asynchronous work, and new overlay text is a
             // new string: such frames may allocate, every other one may not.
-            if (patrol.IsCrossing != crossing)
+            if (Changed(agents, crossing, out int crossings))
             {
-                crossingChanges++;
+                crossingChanges += crossings;
                 continue;
             }
-            if (!ReferenceEquals(text, factionsText.Text)) continue;
+            if (TextChanged(labels, texts)) continue;
             quietFrames++;
             if (bytes != 0) allocating.Add((frame, bytes));
         }
 
-        Assert.True(crossingChanges > 0, "the patrol never crossed its link, so its hand-over search was not measured");
+        if (agents.Count > 0) Assert.True(crossingChanges > 0, "the patrol never crossed its link, so its hand-over search was not measured");
         Assert.True(quietFrames > MeasuredFrames * 9 / 10, $"only {quietFrames} of {MeasuredFrames} frames were quiet");
         Assert.True(allocating.Count == 0, "allocating frames (frame, bytes): " + string.Join(", ", allocating));
 
@@ -55,6 +69,21 @@ public class DemoFrameAllocationTests
             frame++;
             demo.Step();
         }
+    }
+
+    private static bool Changed(List<NavigationAgent> agents, bool[] crossing, out int changes)
+    {
+        changes = 0;
+        for (int a = 0; a < agents.Count; a++)
+            if (agents[a].IsCrossing != crossing[a]) changes++;
+        return changes > 0;
+    }
+
+    private static bool TextChanged(List<Label> labels, string[] texts)
+    {
+        for (int l = 0; l < labels.Count; l++)
+            if (!ReferenceEquals(texts[l], labels[l].Text)) return true;
+        return false;
     }
 
     // Finger 0 circles in the right half (the player walks round), finger 1 in the left half (the camera orbits).

@@ -1,4 +1,4 @@
-using Desktop.Demo.StateMachines;
+using Desktop.Scenes.GuardYard;
 using Engine;
 using Engine.Input;
 using Engine.Rendering;
@@ -9,7 +9,7 @@ namespace Desktop.Tests.Demo;
 /// <summary>The demo's guard yard, loaded headless from Content/ with the program's assemblies, played through its keys.</summary>
 public sealed class GuardYardDemoTests : IDisposable
 {
-    private readonly DemoHost _demo = new();
+    private readonly DemoHost _demo = new("Scenes/GuardYard.json");
     private readonly GuardYardControls _yard;
 
     public GuardYardDemoTests()
@@ -76,7 +76,7 @@ public sealed class GuardYardDemoTests : IDisposable
     [Fact]
     public void The_keys_act_on_the_selected_guard()
     {
-        Press(Key.F7);
+        Press(Key.Digit2);
         Assert.Equal(1, _yard.Selected);
 
         // Alerted, guard 2 searches after its walk to A, and the search clears the alert.

@@ -13,7 +13,7 @@ public class FactionsDemoTests
     [Fact]
     public void JoiningEarningSavingLeavingAndLoadingRecolourTheMarkersAndRestoreThePlayer()
     {
-        using var demo = new DemoHost();
+        using var demo = new DemoHost("Scenes/Square.json");
         demo.Step(2);
         var player = ShortcutPlayer.Get<Member>()!;
         var traders = Settings.From<FactionsRepository>().Factions.Get("traders")!;
@@ -22,7 +22,7 @@ public class FactionsDemoTests
         Assert.Contains("Wardens — Status: Friendly Points: 100", OverlayText());
         Assert.Contains("Wardens[gold] = 3", OverlayText());
 
-        demo.Press(Key.F2);
+        demo.Press(Key.Digit2);
         demo.Press(Key.J);
         Assert.Equal([Color.green, Color.green, Color.yellow, Color.yellow, Color.yellow, Color.yellow], MarkerColours());
         for (var i = 0; i < 10; i++) demo.Press(Key.Plus);
@@ -48,7 +48,7 @@ public class FactionsDemoTests
     [Fact]
     public void WithDebugDrawingOnTheMembersOwnSpheresReplaceTheMarkers()
     {
-        using var demo = new DemoHost();
+        using var demo = new DemoHost("Scenes/Square.json");
         demo.Step(2);
 
         DebugDraw.Enabled = true;
@@ -64,13 +64,13 @@ public class FactionsDemoTests
     private static Color[] MarkerColours() =>
         Markers().Select(m => m.SceneObject.GetComponent<MeshRenderer>()!.Material!.Color).ToArray();
 
-    private static List<Desktop.Demo.FactionsDemoMarker> Markers()
+    private static List<Desktop.Scenes.Square.FactionsDemoMarker> Markers()
     {
-        var markers = new List<Desktop.Demo.FactionsDemoMarker>();
-        Scenes.FindAll(true, markers);
+        var markers = new List<Desktop.Scenes.Square.FactionsDemoMarker>();
+        Engine.Scenes.FindAll(true, markers);
         return markers;
     }
 
     private static string OverlayText() =>
-        DemoHost.Single<Desktop.Demo.FactionsDemoControls>().SceneObject.GetComponentInChildren<Label>()!.Text;
+        DemoHost.Single<Desktop.Scenes.Square.FactionsDemoControls>().SceneObject.GetComponentInChildren<Label>()!.Text;
 }

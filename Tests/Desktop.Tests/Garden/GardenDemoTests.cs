@@ -1,3 +1,4 @@
+using Desktop.Scenes.Garden;
 using Engine;
 using Engine.Input;
 using Engine.Rendering;
@@ -10,7 +11,7 @@ public class GardenDemoTests
     [Fact]
     public void The_keys_grow_highlight_and_take_a_bud_and_open_and_flatten_the_bag()
     {
-        using var demo = new DemoHost();
+        using var demo = new DemoHost("Scenes/Garden.json");
         demo.Step(2);
         var plant = DemoHost.Single<drugBudGrow>();
         var bag = DemoHost.Single<zipBagController>();

@@ -1,3 +1,4 @@
+using Desktop.Drawing;
 using Engine;
 using Engine.Rendering;
 

@@ -1,3 +1,4 @@
+using Desktop.Input;
 using Engine;
 using Engine.Input;
 
@@ -48,10 +49,11 @@ public class InputScriptTests
     [InlineData("0 touch 0 1 1", 2, "expected a frame number")]
     [InlineData("1 touch 10 1 1", 2, "\"touch\" needs a slot 0..9 and x y")]
     [InlineData("1 touch 0 1 NaN", 2, "\"touch\" needs a slot 0..9 and x y")]
-    [InlineData("1 key Nope down", 2, "\"key\" needs a key name and down or up")]
-    [InlineData("1 key 3 down", 2, "\"key\" needs a key name and down or up")]
-    [InlineData("1 key A,B down", 2, "\"key\" needs a key name and down or up")]
-    [InlineData("1 key +5 down", 2, "\"key\" needs a key name and down or up")]
+    [InlineData("1 key Nope down", 2, "unknown key \"Nope\"")]
+    [InlineData("1 key 10 down", 2, "unknown key \"10\"")]
+    [InlineData("1 key A,B down", 2, "unknown key \"A,B\"")]
+    [InlineData("1 key +5 down", 2, "unknown key \"+5\"")]
+    [InlineData("1 key W pressed", 2, "\"key\" needs a key name and down or up")]
     [InlineData("1 mouse 1 2 sideways", 2, "\"mouse\" needs x y")]
     [InlineData("1 jump", 2, "unknown command \"jump\"")]
     public void A_bad_line_is_logged_with_its_number_and_the_good_lines_still_replay(string bad, int line, string problem)
@@ -61,7 +63,7 @@ public class InputScriptTests
         File.WriteAllText(file, $"1 key Space down\n{bad}\n1 touch 1 5 6\n");
         try
         {
-            var script = InputScript.Load(file);
+            var script = InputScript.Load(file)!;
             script.Feed(host.Input, 1);
             host.Step(0.016f);
 
@@ -97,47 +99,62 @@ public class InputScriptTests
         Assert.Equal(FakeTouchscreenTests.HeldFingerThenNotchUp, seen);
     }
 
-    [Fact]
-    public void Pressing_T_switches_the_touchscreen_off_and_on_again()
-    {
-        using var host = new EngineHost(new EngineOptions());
-        var script = Load("""
-            2 key T down
-            4 key T up
-            5 key T down
-            """);
-
-        var touchscreen = new List<bool>();
-        for (int frame = 1; frame <= 5; frame++)
-        {
-            script.Feed(host.Input, frame);
-            host.Step(0.016f);
-            touchscreen.Add(Touchscreen.Current is not null);
-        }
-
-        Assert.Equal([true, false, false, false, true], touchscreen);
-    }
-
     [Theory]
     [InlineData("/nonexistent/folder/script.txt")]
     [InlineData("")]
-    public void A_script_that_cannot_be_read_is_logged_and_replays_nothing(string path)
+    public void A_script_that_cannot_be_read_is_logged_and_gives_none(string path)
     {
         using var host = new EngineHost(new EngineOptions());
 
-        var script = InputScript.Load(path);
+        Assert.Null(InputScript.Load(path));
+
+        Assert.Contains("could not be read", Assert.Single(Log.Entries, e => e.Level == LogLevel.Error).Message);
+    }
+
+    [Theory]
+    [InlineData("W", Key.W)]
+    [InlineData("w", Key.W)]
+    [InlineData("SPACE", Key.Space)]
+    [InlineData("leftShift", Key.LeftShift)]
+    [InlineData("3", Key.Digit3)]
+    [InlineData("0", Key.Digit0)]
+    [InlineData("digit9", Key.Digit9)]
+    [InlineData("f11", Key.F11)]
+    [InlineData("rightbracket", Key.RightBracket)]
+    public void Key_names_are_read_in_any_case_and_digits_alone(string word, Key expected)
+    {
+        using var host = new EngineHost(new EngineOptions());
+        var script = Load($"1 key {word} down   # held from the first frame\n");
+
         script.Feed(host.Input, 1);
         host.Step(0.016f);
 
-        Assert.Contains("could not be read", Assert.Single(Log.Entries, e => e.Level == LogLevel.Error).Message);
-        Assert.False(Touchscreen.Current!.PrimaryTouch.IsPressed);
+        Assert.True(Keyboard.Current!.IsPressed(expected));
+        Assert.DoesNotContain(Log.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    [Theory]
+    [InlineData("Spcae", "(did you mean Space?)")]
+    [InlineData("Entr", "(did you mean Enter?)")]
+    [InlineData("lefshift", "(did you mean LeftShift?)")]
+    [InlineData("Shift", "the keys are A, B, C")]
+    [InlineData("Shoot", "the keys are A, B, C")]
+    public void An_unknown_key_name_gives_the_nearest_name_or_all_of_them(string word, string expected)
+    {
+        using var host = new EngineHost(new EngineOptions());
+
+        Load($"1 key {word} down\n");
+
+        string error = Assert.Single(Log.Entries, e => e.Level == LogLevel.Error).Message;
+        Assert.Contains($"unknown key \"{word}\"", error);
+        Assert.Contains(expected, error);
     }
 
     private static InputScript Load(string text)
     {
         var file = Path.Combine(Path.GetTempPath(), $"script-{Guid.NewGuid():N}.txt");
         File.WriteAllText(file, text);
-        try { return InputScript.Load(file); }
+        try { return InputScript.Load(file)!; }
         finally { File.Delete(file); }
     }
 }

@@ -1,4 +1,4 @@
-using Desktop.Demo.Melee;
+using Desktop.Scenes.Arena;
 using Engine;
 using Key = Engine.Input.Key;
 using Tessaline.Runtime.Characters;
@@ -11,7 +11,7 @@ public sealed class MeleeDemoTests : IDisposable
 {
     private const float Frame = 1f / 60f;
 
-    private readonly DemoHost _demo = new(frame: Frame);
+    private readonly DemoHost _demo = new("Scenes/Arena.json", Frame);
     private readonly Character _player;
     private readonly List<string> _phases = new();
     private readonly List<string> _skills = new();
@@ -59,16 +59,11 @@ public sealed class MeleeDemoTests : IDisposable
         Assert.DoesNotContain(Log.Entries, e => e.Level is LogLevel.Error or LogLevel.Warning);
     }
 
-    // As the replays do: M lets WASD walk the player, round the garden to the arena's start, facing the fighters.
+    // The player starts facing the fighters; it only has to land on the ground.
     private void WalkToTheArena()
     {
-        Tap(Key.M);
-        Hold(Key.A, 60);
-        Hold(Key.W, 80);
-        Hold(Key.A, 120);
-        Hold(Key.W, 20);
         Frames(30);
-        Assert.True((_player.Transform.Position - new Vector3(-9f, 0f, -1f)).Magnitude < 0.5f, $"the player walked to {_player.Transform.Position}");
+        Assert.True((_player.Transform.Position - new Vector3(-9f, 0f, -1f)).Magnitude < 0.5f, $"the player stands at {_player.Transform.Position}");
     }
 
     private void Tap(Key key) => Hold(key, 2);

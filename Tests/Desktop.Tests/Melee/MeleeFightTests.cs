@@ -1,4 +1,4 @@
-using Desktop.Demo.Melee;
+using Desktop.Scenes.Arena;
 using Engine;
 using Tessaline.Runtime.Characters;
 using Tessaline.Runtime.Melee;
@@ -12,7 +12,7 @@ public sealed class MeleeFightTests : IDisposable
 {
     private const float Frame = 1f / 60f;
 
-    private readonly DemoHost _demo = new(frame: Frame);
+    private readonly DemoHost _demo = new("Scenes/Arena.json", Frame);
     private readonly Character _player;
     private readonly Character _guard;
     private readonly Character _grunt;
@@ -20,7 +20,7 @@ public sealed class MeleeFightTests : IDisposable
 
     public MeleeFightTests()
     {
-        _player = DemoHost.Single<Character>("Touch Player");
+        _player = DemoHost.Single<Character>("Player");
         _guard = DemoHost.Single<Character>("Guard");
         _grunt = DemoHost.Single<Character>("Grunt");
     }

@@ -5,13 +5,38 @@ public class DesktopOptionsTests
     [Fact]
     public void Every_option_is_read()
     {
-        var options = DesktopOptions.Parse(
-            ["--scene", "a.json", "--frames", "7", "--screenshot", "b.png", "--fixed-delta", "0.5", "--script", "c.txt"], out string? error);
+        var (options, exitCode, _, error) = Parse(
+            "--scene", "a.json", "--frames", "7", "--screenshot", "b.png", "--fixed-delta", "0.5", "--script", "c.txt", "--data", "d");
 
-        Assert.Null(error);
+        Assert.Equal("", error);
+        Assert.Equal(0, exitCode);
         Assert.NotNull(options);
-        Assert.Equal(("a.json", 7, "b.png", 0.5f, "c.txt"),
-            (options.Scene, options.Frames, options.Screenshot, options.FixedDelta, options.Script));
+        Assert.Equal(("a.json", 7, "b.png", 0.5f, "c.txt", "d"),
+            (options.Scene, options.Frames, options.Screenshot, options.FixedDelta, options.Script, options.Data));
+    }
+
+    [Fact]
+    public void Without_options_the_start_scene_runs_until_closed()
+    {
+        var (options, _, _, _) = Parse();
+
+        Assert.NotNull(options);
+        Assert.Equal((DesktopOptions.DefaultScene, 0, 0f, null, null, null),
+            (options.Scene, options.Frames, options.FixedDelta, options.Screenshot, options.Script, options.Data));
+    }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    public void Help_lists_every_option_and_stops_without_error(string help)
+    {
+        var (options, exitCode, output, error) = Parse(help);
+
+        Assert.Null(options);
+        Assert.Equal(0, exitCode);
+        Assert.Equal("", error);
+        foreach (var name in new[] { "--scene", "--frames", "--screenshot", "--fixed-delta", "--script", "--data", "--help" })
+            Assert.Contains(name, output);
     }
 
     [Theory]
@@ -25,17 +50,59 @@ public class DesktopOptionsTests
     [InlineData("--screenshot", "", "--screenshot needs a value")]
     [InlineData("--scene", "", "--scene needs a value")]
     [InlineData("--script", "", "--script needs a value")]
-    [InlineData("--speed", "2", "Unknown option --speed")]
+    [InlineData("--data", "", "--data needs a value")]
     public void A_bad_value_is_refused_with_a_message_naming_the_option(string name, string value, string expected)
     {
-        Assert.Null(DesktopOptions.Parse([name, value], out string? error));
+        var (options, exitCode, _, error) = Parse(name, value);
+
+        Assert.Null(options);
+        Assert.Equal(DesktopOptions.BadUsage, exitCode);
         Assert.Contains(expected, error);
     }
 
-    [Fact]
-    public void An_option_without_its_value_is_refused()
+    [Theory]
+    [InlineData("--screenshot")]
+    [InlineData("--frames")]
+    public void An_option_without_its_value_is_refused(string name)
     {
-        Assert.Null(DesktopOptions.Parse(["--frames", "3", "--screenshot"], out string? error));
-        Assert.Equal("Option --screenshot needs a value.", error);
+        var (options, exitCode, _, error) = Parse("--scene", "a.json", name);
+
+        Assert.Null(options);
+        Assert.Equal(DesktopOptions.BadUsage, exitCode);
+        Assert.Contains(name, error);
+    }
+
+    [Theory]
+    [InlineData("--sene", "--scene")]
+    [InlineData("--frame", "--frames")]
+    [InlineData("--fixed-detla", "--fixed-delta")]
+    [InlineData("--scrpt", "--script")]
+    [InlineData("--DATA", "--data")]
+    public void An_unknown_option_is_refused_with_the_nearest_one(string typed, string nearest)
+    {
+        var (options, exitCode, _, error) = Parse(typed, "x");
+
+        Assert.Null(options);
+        Assert.Equal(DesktopOptions.BadUsage, exitCode);
+        Assert.Contains($"'{typed}'", error);
+        Assert.Contains($"Did you mean {nearest}?", error);
+    }
+
+    [Fact]
+    public void An_option_like_none_of_them_is_refused_with_the_list_of_options()
+    {
+        var (options, exitCode, _, error) = Parse("--speed", "2");
+
+        Assert.Null(options);
+        Assert.Equal(DesktopOptions.BadUsage, exitCode);
+        Assert.Contains("--speed is no option; the options are --help, --scene, --frames, --screenshot, --fixed-delta, --script, --data.", error);
+    }
+
+    private static (DesktopOptions? Options, int ExitCode, string Output, string Error) Parse(params string[] args)
+    {
+        using var output = new StringWriter();
+        using var error = new StringWriter();
+        var options = DesktopOptions.Parse(args, output, error, out int exitCode);
+        return (options, exitCode, output.ToString(), error.ToString());
     }
 }

@@ -34,7 +34,7 @@ public class DesktopRunTests
     }
 
     [Fact]
-    public void A_screenshot_path_that_cannot_be_written_is_logged_and_the_run_still_ends_well()
+    public void A_screenshot_path_that_cannot_be_written_is_logged_and_the_run_fails()
     {
         using var display = new VirtualDisplay();
         // A file where the screenshot's folder would have to be.
@@ -44,12 +44,38 @@ public class DesktopRunTests
             var (exitCode, output) = RunDesktop(display.Name, "--frames", "2", "--fixed-delta", "0.016",
                 "--screenshot", Path.Combine(blocker, "shot.png"));
 
-            Assert.True(exitCode == 0, $"the program exited with {exitCode}:\n{output}");
+            Assert.True(exitCode == 1, $"the program exited with {exitCode}:\n{output}");
             Assert.Contains("Could not save the screenshot", output);
         }
         finally
         {
             File.Delete(blocker);
+        }
+    }
+
+    [Theory]
+    [InlineData(null, "Scenes/NoSuchScene.json: scene file not found")]
+    [InlineData("{ \"objects\": [ { \"name\": ", "malformed")]
+    public void A_scene_that_cannot_be_loaded_is_shown_over_the_plaza_and_a_counted_run_exits_1(string? text, string message)
+    {
+        using var display = new VirtualDisplay();
+        string scene = "Scenes/NoSuchScene.json";
+        if (text is not null)
+        {
+            scene = Path.Combine(Path.GetTempPath(), $"broken-{Guid.NewGuid():N}.json");
+            File.WriteAllText(scene, text);
+        }
+        try
+        {
+            var (exitCode, output) = RunDesktop(display.Name, "--scene", scene, "--frames", "3", "--fixed-delta", "0.016");
+
+            Assert.True(exitCode == 1, $"the program exited with {exitCode}:\n{output}");
+            Assert.Contains(message, output);
+            Assert.Contains("Scene \"Plaza\" loaded", output);
+        }
+        finally
+        {
+            if (text is not null) File.Delete(scene);
         }
     }
 
@@ -62,7 +88,95 @@ public class DesktopRunTests
         Assert.Contains("No display to open the window on", output);
     }
 
-    private static (int ExitCode, string Output) RunDesktop(string? display, params string[] args)
+    [Theory]
+    [InlineData("--help", 0, "--fixed-delta")]
+    [InlineData("-h", 0, "--screenshot")]
+    [InlineData("--sceen", 2, "--scene")]
+    [InlineData("--frames", 2, "--frames")]
+    public void The_command_line_is_checked_before_any_window_opens(string argument, int expectedExit, string expectedText)
+    {
+        var (exitCode, output) = RunDesktop(null, argument);
+
+        Assert.True(exitCode == expectedExit, $"the program exited with {exitCode}:\n{output}");
+        Assert.Contains(expectedText, output);
+    }
+
+    [Fact]
+    public void A_display_that_no_server_answers_on_is_named_and_the_program_fails_cleanly()
+    {
+        int number = Enumerable.Range(600, 300).First(n => DisplayCheck.Problem($":{n}", null) is not null);
+
+        var (exitCode, output) = RunDesktop($":{number}", "--frames", "2");
+
+        Assert.True(exitCode == 1, $"the program exited with {exitCode}:\n{output}");
+        Assert.Contains($"No X server answers on DISPLAY \":{number}\"", output);
+    }
+
+    [Fact]
+    public void A_script_that_cannot_be_read_fails_the_run()
+    {
+        using var display = new VirtualDisplay();
+        string missing = Path.Combine(Path.GetTempPath(), $"no-such-script-{Guid.NewGuid():N}.txt");
+
+        var (exitCode, output) = RunDesktop(display.Name, "--frames", "2", "--script", missing);
+
+        Assert.True(exitCode == 1, $"the program exited with {exitCode}:\n{output}");
+        Assert.Contains($"Input script \"{missing}\" could not be read", output);
+    }
+
+    // Without a data option the saves go to the user's data folder, made when the home has none yet; with one,
+    // to the folder named. Neither touches the working directory.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_lands_in_the_data_folder_even_when_it_does_not_exist_yet(bool givenFolder)
+    {
+        using var display = new VirtualDisplay();
+        string home = Path.Combine(Path.GetTempPath(), $"desktop-home-{Guid.NewGuid():N}");
+        string script = Path.Combine(Path.GetTempPath(), $"save-script-{Guid.NewGuid():N}.txt");
+        File.WriteAllText(script, "2 key f5 down  # save slot 1\n3 key F5 up\n");
+        string given = Path.Combine(home, "chosen");
+        string expected = givenFolder
+            ? Path.Combine(given, "saves", "slot-1.json")
+            : Path.Combine(home, ".local", "share", DataFolder.ProgramFolder, "saves", "slot-1.json");
+        string[] args = ["--frames", "8", "--fixed-delta", "0.016", "--script", script,
+            "--scene", Path.Combine(RepositoryPaths.Root, "Tests", "Desktop.Tests", "Run", "SaveKeysScene.json")];
+        if (givenFolder) args = [.. args, "--data", given];
+        try
+        {
+            Directory.CreateDirectory(home);
+            var (exitCode, output) = RunDesktop(display.Name, new Dictionary<string, string?> { ["HOME"] = home, ["XDG_DATA_HOME"] = null }, args);
+
+            Assert.True(exitCode == 0, $"the program exited with {exitCode}:\n{output}");
+            Assert.True(File.Exists(expected), $"no save at {expected}:\n{output}");
+            Assert.False(Directory.Exists(Path.Combine(RepositoryPaths.Root, DataFolder.ProgramFolder)), "a save folder appeared in the working directory");
+        }
+        finally
+        {
+            File.Delete(script);
+            if (Directory.Exists(home)) Directory.Delete(home, recursive: true);
+        }
+    }
+
+    private static (int ExitCode, string Output) RunDesktop(string? display, params string[] args) =>
+        RunDesktop(display, new Dictionary<string, string?>(), args);
+
+    /// <param name="environment">Variables set for the program; a null value removes one. Unless they say
+    /// otherwise, the user's data folder is a throw-away one.</param>
+    private static (int ExitCode, string Output) RunDesktop(string? display, IReadOnlyDictionary<string, string?> environment, params string[] args)
+    {
+        string data = Path.Combine(Path.GetTempPath(), $"desktop-data-{Guid.NewGuid():N}");
+        try
+        {
+            return RunDesktop(display, data, environment, args);
+        }
+        finally
+        {
+            if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private static (int ExitCode, string Output) RunDesktop(string? display, string userData, IReadOnlyDictionary<string, string?> environment, string[] args)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -79,6 +193,12 @@ public class DesktopRunTests
             start.Environment.Remove("WAYLAND_DISPLAY");
         }
         else start.Environment["DISPLAY"] = display;
+        start.Environment["XDG_DATA_HOME"] = userData;
+        foreach (var (name, value) in environment)
+        {
+            if (value is null) start.Environment.Remove(name);
+            else start.Environment[name] = value;
+        }
 
         using var process = Process.Start(start)!;
         var errors = new System.Text.StringBuilder();

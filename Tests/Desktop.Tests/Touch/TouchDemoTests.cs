@@ -1,3 +1,5 @@
+using Desktop.Scenes.TouchField;
+using Desktop.Input;
 using Engine;
 using Engine.Input;
 using Tessaline.Runtime.Cameras;
@@ -39,8 +41,8 @@ public class TouchDemoTests
         File.WriteAllText(file, Script);
         try
         {
-            using var demo = new DemoHost(frame: 1f / 60f);
-            var script = InputScript.Load(file);
+            using var demo = new DemoHost("Scenes/TouchField.json", 1f / 60f);
+            var script = InputScript.Load(file)!;
             var switcher = TouchDemoSwitcher.Active!;
             var player = switcher.Player!;
             var shot = switcher.ShotType!;
@@ -80,7 +82,7 @@ public class TouchDemoTests
     [Fact]
     public void M_swaps_the_inputs_and_K_cycles_the_orbit_value()
     {
-        using var demo = new DemoHost();
+        using var demo = new DemoHost("Scenes/TouchField.json");
         demo.Step(2);
         var switcher = TouchDemoSwitcher.Active!;
         var orbit = switcher.ShotType!.Orbit.InputOrbit;

@@ -1,4 +1,5 @@
-using Desktop.Demo.Traversal;
+using Desktop.Input;
+using Desktop.Scenes.Course;
 using Engine;
 using Engine.Input;
 using Engine.Navigation;
@@ -28,7 +29,7 @@ public sealed class TraversalDemoTests : IDisposable
             Assemblies = GameAssemblies.Load(),
         });
         _host.Boot();
-        Assert.True(_host.LoadScene("Scenes/Demo.json").IsValid, string.Join("\n", Log.Entries.Select(e => e.Message)));
+        Assert.True(_host.LoadScene("Scenes/Course.json").IsValid, string.Join("\n", Log.Entries.Select(e => e.Message)));
         _host.Step(2, Frame);
         _course = Single<TraversalDemoControls>();
         _player = ShortcutPlayer.Get<Character>()!;
@@ -141,7 +142,7 @@ public sealed class TraversalDemoTests : IDisposable
         var hop = Single<TraverseLink>("Patrol Hop");
         var crossings = 0;
         hop.EventCharacterEnter += () => crossings++;
-        var script = InputScript.Load(Path.Combine(RepositoryPaths.Content, "Replays", "Traversal.txt"));
+        var script = InputScript.Load(Path.Combine(RepositoryPaths.Content, "Replays", "Traversal.txt"))!;
 
         for (var frame = 1; frame <= 700; frame++)
         {
@@ -178,7 +179,7 @@ public sealed class TraversalDemoTests : IDisposable
     private static T Single<T>(string? name = null) where T : Component
     {
         var found = new List<T>();
-        Scenes.FindAll(true, found);
+        Engine.Scenes.FindAll(true, found);
         return Assert.Single(found, c => name is null || c.SceneObject.Name == name);
     }
 }

@@ -303,7 +303,7 @@ public class SaveLoadManagerTests
     [InlineData("""{"greedy": {"Value": "many"}, "lazy": {"Value": 4}}""", 0, "$.Value")]
     [InlineData("""{"greedy": [2], "lazy": {"Value": 4}}""", 50, "$: expected")]
     [InlineData("""{"greedy": null, "lazy": {"Value": 4}}""", 50, "holds no value")]
-    public async Task ADamagedRecordIsReportedWithItsFileAndPathWhileTheOthersLoad(string file, int greedyAfter, string problem)
+    public async Task ADamagedRecordIsReportedOnceWithItsFileAndPathWhileTheOthersLoad(string file, int greedyAfter, string problem)
     {
         using var data = new TempFolder();
         using var host = Host(data.Root);
@@ -319,7 +319,9 @@ public class SaveLoadManagerTests
 
         Assert.Equal(greedyAfter, greedy.Live.Value);
         Assert.Equal(4, lazy.Live.Value);
-        var error = Assert.Single(Log.Entries, e => e.Level == LogLevel.Error);
+        // Reported once: one error, and no warning about the same problem beside it.
+        var error = Assert.Single(Log.Entries, e => e.Level != LogLevel.Info);
+        Assert.Equal(LogLevel.Error, error.Level);
         Assert.Contains(Path.Combine(data.Root, "saves", "slot-1.json"), error.Message);
         Assert.Contains("'greedy'", error.Message);
         Assert.Contains(problem, error.Message);

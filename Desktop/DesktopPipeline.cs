@@ -1,9 +1,0 @@
-using Engine.Rendering;
-
-namespace Desktop;
-
-/// <summary>The desktop's render pipeline settings; shadows are not drawn, the distance is kept for the game to read.</summary>
-internal sealed class DesktopPipeline : IShadowDistance
-{
-    public float ShadowDistance { get; set; } = 50f;
-}

@@ -1,0 +1,24 @@
+using Engine;
+using Engine.Input;
+using Tessaline.Runtime.Characters;
+using Tessaline.Runtime.Common;
+
+namespace Desktop.Scenes.Arena;
+
+/// <summary>Demo glue for the player's defense: left Ctrl held raises the guard; right Shift dashes back, invincible for a moment.</summary>
+public sealed class MeleeDemoDefense : Component
+{
+    private const float DODGE_WINDOW = 0.35f;
+
+    private Character? Self => this.Get<Character>();
+
+    protected override void OnUpdate()
+    {
+        if (Self is not { } self || Keyboard.Current is not { } keyboard) return;
+        if (keyboard.WasPressedThisFrame(Key.LeftCtrl)) self.Combat.Guard.Raise();
+        if (keyboard.WasReleasedThisFrame(Key.LeftCtrl)) self.Combat.Guard.Lower();
+        if (!keyboard.WasPressedThisFrame(Key.RightShift)) return;
+        self.Combat.Invincibility.Set(DODGE_WINDOW);
+        self.Dash.Execute(-Transform.Forward, 7f, 1f, 0.2f, 0.15f).Forget(this);
+    }
+}

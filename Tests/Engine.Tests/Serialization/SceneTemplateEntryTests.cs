@@ -1,0 +1,76 @@
+namespace Engine.Tests.Serialization;
+
+public class SceneTemplateEntryTests
+{
+    private const string ProbeType = "Engine.Tests.Serialization.Probe, Engine.Tests";
+
+    private static readonly string Hero = $$"""
+        {
+          "name": "Hero",
+          "transform": { "position": {"x": 0, "y": 5, "z": 0}, "scale": {"x": 2, "y": 2, "z": 2} },
+          "components": [ { "$type": "{{ProbeType}}", "Speed": 3 } ],
+          "children": [ { "name": "Hand" } ]
+        }
+        """;
+
+    [Fact]
+    public void AnEntryBuildsItsTemplateThenAddsItsOwnPartsAndTakesReferences()
+    {
+        using var content = new ContentHost()
+            .With("Templates/Actors/Hero.json", Hero)
+            .With("Scenes/Test.json", $$"""
+                {
+                  "objects": [
+                    { "id": 1, "template": "Actors/Hero", "name": "Player", "transform": { "position": {"x": 4, "y": 0, "z": 0} },
+                      "components": [ { "$type": "{{ProbeType}}", "Speed": 9, "Target": {"$ref": 2} } ],
+                      "children": [ { "name": "Hat" } ] },
+                    { "id": 2, "name": "Goal", "components": [ { "$type": "{{ProbeType}}", "Target": {"$ref": 1} } ] },
+                    { "template": "Actors/Hero" }
+                  ]
+                }
+                """);
+
+        var scene = content.Host.LoadScene("Scenes/Test.json");
+
+        var roots = new List<SceneObject>();
+        scene.GetRootObjects(roots);
+        Assert.Equal(["Player", "Goal", "Hero"], roots.Select(r => r.Name));
+        var (player, goal, plain) = (roots[0], roots[1], roots[2]);
+        // The entry's position replaces the template's; the template's scale stays.
+        Assert.True(new Vector3(4, 0, 0) == player.Transform.Position, $"player at {player.Transform.Position}");
+        Assert.True(new Vector3(2, 2, 2) == player.Transform.LocalScale);
+        var probes = new List<Probe>();
+        player.GetComponents(probes);
+        Assert.Equal([3f, 9f], probes.Select(p => p.Speed));
+        Assert.Same(goal, probes[1].Target);
+        Assert.Same(player, goal.GetComponent<Probe>()!.Target);
+        Assert.Equal(["Hand", "Hat"], Enumerable.Range(0, player.Transform.ChildCount).Select(i => player.Transform.GetChild(i).SceneObject.Name));
+        plain.GetComponents(probes);
+        Assert.Single(probes);
+        Assert.Empty(content.Problems);
+    }
+
+    [Theory]
+    [InlineData("Actors/Nobody", "template 'Actors/Nobody' not found")]
+    [InlineData("../Secrets", "expected a template id")]
+    [InlineData("Actors/Loop", "template 'Actors/Loop' contains itself")]
+    public void ABadTemplateIsReportedAndTheEntryStillBuildsItsOwnParts(string template, string problem)
+    {
+        using var content = new ContentHost()
+            .With("Templates/Actors/Loop.json", """{ "name": "Loop", "children": [ { "template": "Actors/Loop" } ] }""")
+            .With("Scenes/Test.json", $$"""
+                { "objects": [ { "template": "{{template}}", "name": "Player", "components": [ { "$type": "{{ProbeType}}", "Speed": 9 } ] } ] }
+                """);
+
+        var scene = content.Host.LoadScene("Scenes/Test.json");
+
+        var roots = new List<SceneObject>();
+        scene.GetRootObjects(roots);
+        var player = Assert.Single(roots);
+        Assert.Equal("Player", player.Name);
+        Assert.Equal(9f, player.GetComponent<Probe>()!.Speed);
+        var reported = Assert.Single(content.Problems);
+        Assert.Contains(problem, reported.Message);
+        Assert.Contains("Scenes/Test.json", reported.Message);
+    }
+}
