@@ -42,6 +42,15 @@ public sealed class MeleeCatalogBench : IBenchmark
 
         Crowd crowd = MakeCrowd();
         for (int i = 0; i < WARMUP_FRAMES; i++) host.Step(DELTA);
+        // Every measured path once through the JIT's tiers, so the figures are those of optimised code.
+        Warmup.Run(() =>
+        {
+            Conditions(crowd);
+            PlainConditions(crowd);
+            Getters(crowd);
+            PlainGetters(crowd);
+            host.Step(DELTA);
+        });
 
         // Many waits per character, so their share of a frame stands well above the frame's own noise.
         var waits = new List<InstructionList>(CHARACTERS * WAITS_PER_CHARACTER);
@@ -220,10 +229,9 @@ public sealed class MeleeCatalogBench : IBenchmark
         return (all / count, plain / count);
     }
 
-    // Run twice: the first pass only lets the JIT settle.
     private static double GetterNs(Crowd crowd, Func<Args, bool> read)
     {
-        GetterPassNs(crowd, read);
+        Warmup.Run(() => GetterPassNs(crowd, read));
         return GetterPassNs(crowd, read);
     }
 
