@@ -202,10 +202,14 @@ public sealed class Skill : Asset, ISerializationHooks
         }
     }
 
-    /// <summary>Starts the run: start list, gesture, timeline and use sound, none of them awaited.</summary>
+    /// <summary>
+    /// Starts the run: start list, gesture, timeline and use sound, none of them awaited. A start list that
+    /// ends this run (by playing another skill, say) leaves the rest unstarted.
+    /// </summary>
     public void Run(Character character, float duration, AttackSpeed speeds, CancelMeleeSequence cancel, Args args)
     {
         m_OnStart?.Run(args).Forget(character);
+        if (cancel.IsCancelled) return;
 
         AnimationClip? animation = Animation;
         if (animation is not null)
