@@ -15,7 +15,6 @@ namespace Bench;
 /// </summary>
 public sealed class TouchInputBench : IBenchmark
 {
-    private const int WARMUP_FRAMES = 200_000;   // long enough for the runtime to finish optimising the hot methods
     private const int MEASURED_FRAMES = 100_000;
 
     public string Name => "touch-input";
@@ -42,7 +41,8 @@ public sealed class TouchInputBench : IBenchmark
         var latchClock = new Stopwatch();
         var readClock = new Stopwatch();
         float sink = 0f;
-        for (int frame = 0; frame < WARMUP_FRAMES; frame++) sink += Frame(host.Input, latch, values, frame, latchClock, readClock);
+        int warmed = 0;
+        Warmup.Run(() => sink += Frame(host.Input, latch, values, warmed++, latchClock, readClock));
 
         latchClock.Reset();
         readClock.Reset();
@@ -75,7 +75,7 @@ public sealed class TouchInputBench : IBenchmark
         return sum;
     }
 
-    private static TInputValueVector2[] Values() =>
+    internal static TInputValueVector2[] Values() =>
     [
         new InputValueVector2FullTouchMobileController(), new InputValueVector2FullTouchMobileControllerX(),
         new InputValueVector2FullTouchMobileControllerY(), new InputValueVector2FullTouchMobileControllerYZ(),

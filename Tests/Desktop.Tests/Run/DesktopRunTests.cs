@@ -184,6 +184,40 @@ public class DesktopRunTests
         }
     }
 
+    // The yard's board lights a condition's line in green; just after the replay's first block the guard's block
+    // line is lit beside the equipped line, which is lit from the start.
+    [Fact]
+    public void The_yard_board_lights_the_block_line_after_the_guard_blocks()
+    {
+        using var display = new VirtualDisplay();
+        int before = LitPixels(display.Name, 15);
+        int after = LitPixels(display.Name, 75);
+
+        Assert.True(before > 0, "the equipped line should be lit from the start");
+        Assert.True(after > before * 3 / 2, $"{after} lit pixels after the block against {before} before it");
+    }
+
+    private static int LitPixels(string display, int frames)
+    {
+        string shot = Path.Combine(Path.GetTempPath(), $"desktop-yard-{Guid.NewGuid():N}.png");
+        try
+        {
+            var (exitCode, output) = RunDesktop(display, "--scene", "Scenes/MeleeScripting.json", "--script", "Content/Replays/MeleeScripting.txt",
+                "--fixed-delta", "0.0166667", "--frames", frames.ToString(), "--screenshot", shot);
+            Assert.True(exitCode == 0, $"the program exited with {exitCode}:\n{output}");
+            var image = PngImage.Read(shot);
+            int lit = 0;
+            for (int y = 0; y < image.Height / 2; y++)
+                for (int x = image.Width / 2; x < image.Width; x++)
+                    if ((image.Channels == 4 ? image.Pixel(x, y) >> 8 : image.Pixel(x, y)) == 0x5AE66E) lit++;
+            return lit;
+        }
+        finally
+        {
+            File.Delete(shot);
+        }
+    }
+
     private static (int ExitCode, string Output) RunDesktop(string? display, params string[] args) =>
         RunDesktop(display, new Dictionary<string, string?>(), args);
 
