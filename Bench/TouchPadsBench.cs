@@ -19,7 +19,6 @@ namespace Bench;
 /// </summary>
 internal static class TouchPadsBench
 {
-    private const int WARMUP = 200_000;
     private const int MEASURED = 100_000;
 
     public static void Run()
@@ -42,43 +41,38 @@ internal static class TouchPadsBench
         host.Input.SetTouch(0, new Vector2(200f, 200f), true);
         latch();
         dispatch();
+        // Each figure and its plain C# counterpart run until the runtime has settled before they are timed.
         var dragClock = new Stopwatch();
         float sink = 0f;
-        for (int i = 0; i < WARMUP; i++) sink += Drag(host.Input, latch, dispatch, stick, i, dragClock);
+        int frame = 0;
+        Warmup.Run(() => sink += Drag(host.Input, latch, dispatch, stick, frame++, dragClock));
         dragClock.Reset();
         long dragBytes = Measurement.Of(() =>
         {
             for (int i = 0; i < MEASURED; i++) sink += Drag(host.Input, latch, dispatch, stick, i, dragClock);
         }).Bytes;
-        double dragBaseline = Baseline(() =>
-        {
-            var plain = new PlainStick();
-            for (int i = 0; i < MEASURED; i++) sink += plain.Drag(new Vector2(-(210f + (i & 7)), 200f));
-        });
+        Warmup.Run(() => sink += PlainDragLoop(1000));
+        double dragBaseline = Baseline(() => sink += PlainDragLoop(MEASURED));
 
         host.Input.SetTouch(0, Vector2.zero, false);
         var list = new InstructionList(new MobileControllerZoomInstruction());
         var args = new Args();
         var runClock = new Stopwatch();
-        for (int i = 0; i < WARMUP; i++) sink += Pinch(host.Input, latch, list, args, shot, i, runClock);
+        Warmup.Run(() => sink += Pinch(host.Input, latch, list, args, shot, frame++, runClock));
         runClock.Reset();
         long runBytes = Measurement.Of(() =>
         {
             for (int i = 0; i < MEASURED; i++) sink += Pinch(host.Input, latch, list, args, shot, i, runClock);
         }).Bytes;
-        double runBaseline = Baseline(() =>
-        {
-            float level = 0.5f;
-            for (int i = 0; i < MEASURED; i++) level = PlainPinch(level, (i & 1) == 0 ? 10f : -10f);
-            sink += level;
-        });
+        Warmup.Run(() => sink += PlainPinchLoop(1000));
+        double runBaseline = Baseline(() => sink += PlainPinchLoop(MEASURED));
 
-        // Batches of calls, so both loops run fully optimised before they are timed.
         var channels = new[] { "Orbit", "Move" };
         var values = new[] { new Vector2(0.2f, 0f), Vector2.zero };
         Vector2 read = Vector2.zero;
-        for (int i = 0; i < 100; i++) read += ReadLoop(1000) + PlainReadLoop(channels, values, 1000);
+        Warmup.Run(() => read += ReadLoop(1000));
         var readTime = Measurement.Of(() => read += ReadLoop(MEASURED));
+        Warmup.Run(() => read += PlainReadLoop(channels, values, 1000));
         double readBaseline = Baseline(() => read += PlainReadLoop(channels, values, MEASURED));
 
         Console.WriteLine($"on-screen pads, {MEASURED} runs each (checksum {sink + read.x:F1})");
@@ -111,25 +105,31 @@ internal static class TouchPadsBench
 
     private static double Baseline(Action work) => Measurement.Of(work).Nanoseconds / MEASURED;
 
-    /// <summary>The pad's and the stick's arithmetic on plain fields: negate, offset from the press, clamp.</summary>
-    private sealed class PlainStick
+    /// <summary>The pad's and the stick's arithmetic on plain values: negate, offset from the press, clamp.</summary>
+    private static float PlainDragLoop(int count)
     {
-        private readonly Vector2 _press = new(-200f, 200f);
-
-        public float Drag(Vector2 position)
+        var press = new Vector2(-200f, 200f);
+        float sum = 0f;
+        for (int i = 0; i < count; i++)
         {
-            position = new Vector2(-position.x, position.y);
-            return Vector2.ClampMagnitude((position - _press) / 50f, 1f).x;
+            var position = new Vector2(-(210f + (i & 7)), 200f);
+            sum += Vector2.ClampMagnitude((position - press) / 50f, 1f).x;
         }
+        return sum;
     }
 
-    private static float PlainPinch(float level, float closing)
+    /// <summary>The pinch step and clamp on plain values, the fingers closing and opening in turn.</summary>
+    private static float PlainPinchLoop(int count)
     {
-        float previous = 100f + closing, current = 100f;
-        double change = previous - current;
-        if (change >= 0.01) level += 0.1f;
-        else if (change <= -0.01) level -= 0.1f;
-        return level < 0.1f ? 0.1f : level > 1f ? 1f : level;
+        float level = 0.5f;
+        for (int i = 0; i < count; i++)
+        {
+            double change = (i & 1) == 0 ? 10.0 : -10.0;
+            if (change >= 0.01) level += 0.1f;
+            else if (change <= -0.01) level -= 0.1f;
+            level = level < 0.1f ? 0.1f : level > 1f ? 1f : level;
+        }
+        return level;
     }
 
     private static Vector2 ReadLoop(int count)
