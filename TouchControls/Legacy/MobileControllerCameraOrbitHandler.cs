@@ -36,7 +36,7 @@ public sealed class MobileControllerCameraOrbitHandler : Component, IPointerDown
 
     /// <summary>
     /// With a player character standing still: fewer than two or more than three fingers; moving: exactly two
-    /// (the others steer and pinch). In the editor, no finger at all (the mouse).
+    /// (one steers, the other orbits). In the editor, no finger at all (the mouse).
     /// </summary>
     public bool isAllowedOrbit()
     {

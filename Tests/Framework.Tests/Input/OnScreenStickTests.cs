@@ -121,6 +121,20 @@ public class OnScreenStickTests
     }
 
     [Fact]
+    public void Each_host_reads_only_its_own_sticks()
+    {
+        using (var first = NewHost())
+        {
+            Deflect(Stick(), new Vector2(30f, 40f));
+            Assert.Equal(new Vector2(0.6f, 0.8f), OnScreenStick.Read("Move"));
+        }
+        using var second = NewHost();
+        Assert.Equal(Vector2.zero, OnScreenStick.Read("Move"));
+        Deflect(Stick(), new Vector2(10f, 0f));
+        Assert.Equal(new Vector2(0.2f, 0f), OnScreenStick.Read("Move"));
+    }
+
+    [Fact]
     public void The_motion_inputs_read_their_sticks_beside_keyboard_and_mouse_the_larger_winning()
     {
         using var host = NewHost();
