@@ -20,6 +20,8 @@ public class DemoFrameAllocationTests
             data.Add($"Scenes/{scene}.json", false);
             data.Add($"Scenes/{scene}.json", true);
         }
+        // The two circling fingers are a pinch in the pads scene, which steps its zoom and readout most frames.
+        data.Add("Scenes/TouchPads.json", false);
         return data;
     }
 
