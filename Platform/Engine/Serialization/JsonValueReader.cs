@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.Json;
 
@@ -25,6 +26,15 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
     public IReadOnlyDictionary<long, SceneObject>? SceneIds { get; init; }
 
     public void Warn(string problem) => Log.Warning($"{Source}: {Path}: {problem}");
+
+    /// <summary>The text of a string value; an undecodable one is reported and gives none.</summary>
+    public bool TryText(JsonElement e, [NotNullWhen(true)] out string? text)
+    {
+        if (JsonStrings.TryGet(e, out text))
+            return true;
+        Warn(JsonStrings.Undecodable);
+        return false;
+    }
 
     /// <summary>A top-level value of the given type; a composite may name a more derived type in "$type".</summary>
     public object? ReadRoot(JsonElement root, Type type)
@@ -77,12 +87,17 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
     {
         foreach (var property in data.EnumerateObject())
         {
-            if (property.Name.StartsWith('$'))
+            if (!JsonStrings.TryName(property, out var name))
+            {
+                Warn($"a member name: {JsonStrings.Undecodable}");
                 continue;
-            var field = layout.Find(property.Name);
+            }
+            if (name.StartsWith('$'))
+                continue;
+            var field = layout.Find(name);
             if (field is null)
                 continue;
-            Path.Push(property.Name);
+            Path.Push(name);
             if (TryRead(property.Value, field.Shape, field.Polymorphic, out var value))
                 field.Field.SetValue(target, value);
             Path.Pop();
@@ -104,6 +119,11 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
     public bool TryRead(JsonElement e, StoredShape shape, bool polymorphic, out object? value)
     {
         value = null;
+        string? text = null;
+        if (e.ValueKind == JsonValueKind.String
+            && shape.Kind is (ShapeKind.Char or ShapeKind.String or ShapeKind.Enum or ShapeKind.Real)
+            && !TryText(e, out text))
+            return false;
         switch (shape.Kind)
         {
             case ShapeKind.Boolean when e.ValueKind is JsonValueKind.True or JsonValueKind.False:
@@ -111,15 +131,15 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
                 return true;
             case ShapeKind.Integer when e.ValueKind == JsonValueKind.Number && TryInteger(e, shape.Type, out value):
                 return true;
-            case ShapeKind.Real when TryReal(e, shape.Type, out value):
+            case ShapeKind.Real when TryReal(e, text, shape.Type, out value):
                 return true;
-            case ShapeKind.Char when e.ValueKind == JsonValueKind.String && e.GetString() is { Length: 1 } letter:
-                value = letter[0];
+            case ShapeKind.Char when text is { Length: 1 }:
+                value = text[0];
                 return true;
             case ShapeKind.String when e.ValueKind is JsonValueKind.String or JsonValueKind.Null:
-                value = e.GetString();
+                value = text;
                 return true;
-            case ShapeKind.Enum when TryEnum(e, shape.Type, out value):
+            case ShapeKind.Enum when TryEnum(e, text, shape.Type, out value):
                 return true;
             case ShapeKind.Nullable:
                 if (e.ValueKind == JsonValueKind.Null)
@@ -222,7 +242,11 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
     /// <summary>A concrete class named by a "$type" value, or none (reported).</summary>
     private Type? ResolveType(JsonElement typeName, Type requiredBase)
     {
-        var name = typeName.ValueKind == JsonValueKind.String ? typeName.GetString()! : typeName.GetRawText();
+        string? name;
+        if (typeName.ValueKind != JsonValueKind.String)
+            name = typeName.GetRawText();
+        else if (!TryText(typeName, out name))
+            return null;
         var type = TypeNames.Resolve(name, requiredBase, out var problem);
         if (type is null)
         {
@@ -245,7 +269,9 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
         if (e.ValueKind == JsonValueKind.Object && e.TryGetProperty("$asset", out var assetId)
             && assetId.ValueKind == JsonValueKind.String)
         {
-            value = Assets.Find(assetId.GetString()!, type, out var problem);
+            if (!TryText(assetId, out var idText))
+                return true;
+            value = Assets.Find(idText, type, out var problem);
             if (problem is not null)
                 Warn(problem);
             return true;
@@ -256,7 +282,7 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
             value = ResolveSceneReference(number, type);
             return true;
         }
-        Warn($"expected a reference ({{\"$asset\": id}}, {{\"$ref\": id}} or null), found {Excerpt(e)}");
+        Warn($"expected a reference ({{\"$asset\": id}}, {{\"$ref\": id}} or null), found {JsonStrings.Excerpt(e)}");
         return false;
     }
 
@@ -318,7 +344,7 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
         }
     }
 
-    private static bool TryReal(JsonElement e, Type type, out object? value)
+    private static bool TryReal(JsonElement e, string? text, Type type, out object? value)
     {
         value = null;
         var code = Type.GetTypeCode(type);
@@ -339,10 +365,9 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
             return true;
         }
         // Infinities and NaN are written as text.
-        if (e.ValueKind == JsonValueKind.String && code != TypeCode.Decimal
-            && e.GetString() is "NaN" or "Infinity" or "-Infinity")
+        if (code != TypeCode.Decimal && text is "NaN" or "Infinity" or "-Infinity")
         {
-            var special = double.Parse(e.GetString()!, CultureInfo.InvariantCulture);
+            var special = double.Parse(text, CultureInfo.InvariantCulture);
             value = code == TypeCode.Single ? (object)(float)special : special;
             return true;
         }
@@ -351,11 +376,11 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
 
     // A value the enumeration does not define (a number, or a name that parses as one) is refused, so code
     // that switches over the members never meets it.
-    private static bool TryEnum(JsonElement e, Type type, out object? value)
+    private static bool TryEnum(JsonElement e, string? text, Type type, out object? value)
     {
         value = null;
-        if (e.ValueKind == JsonValueKind.String)
-            return Enum.TryParse(type, e.GetString(), ignoreCase: false, out value) && IsDefinedEnum(type, value!);
+        if (text is not null)
+            return Enum.TryParse(type, text, ignoreCase: false, out value) && IsDefinedEnum(type, value!);
         if (e.ValueKind == JsonValueKind.Number && e.TryGetInt64(out var number))
         {
             value = Enum.ToObject(type, number);
@@ -392,12 +417,6 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
             ShapeKind.Reference => "a reference",
             _ => $"an object ({shape.Type.Name})",
         };
-        Warn($"expected {expected}, found {Excerpt(e)}");
-    }
-
-    private static string Excerpt(JsonElement e)
-    {
-        var text = e.GetRawText();
-        return text.Length <= 40 ? text : text[..37] + "...";
+        Warn($"expected {expected}, found {JsonStrings.Excerpt(e)}");
     }
 }

@@ -68,12 +68,14 @@ internal sealed class SceneObjectBuilder
     {
         if (!entry.TryGetProperty("name", out var name))
             return defaultName;
-        if (name.ValueKind == JsonValueKind.String)
-            return name.GetString()!;
+        var read = defaultName;
         _reader.Path.Push("name");
-        _reader.Warn($"expected a string, found {name.ValueKind}");
+        if (name.ValueKind != JsonValueKind.String)
+            _reader.Warn($"expected a string, found {name.ValueKind}");
+        else if (_reader.TryText(name, out var text))
+            read = text;
         _reader.Path.Pop();
-        return defaultName;
+        return read;
     }
 
     private void ReadId(JsonElement entry, SceneObject built)
@@ -82,7 +84,7 @@ internal sealed class SceneObjectBuilder
             return;
         _reader.Path.Push("id");
         if (id.ValueKind != JsonValueKind.Number || !id.TryGetInt64(out var number))
-            _reader.Warn($"expected a whole number, found {id.GetRawText()}");
+            _reader.Warn($"expected a whole number, found {JsonStrings.Excerpt(id)}");
         else if (!_ids.TryAdd(number, built))
             _reader.Warn($"id {number} is already used by {_ids[number].Name}; references go to that one");
         _reader.Path.Pop();
@@ -96,7 +98,7 @@ internal sealed class SceneObjectBuilder
         if (layer.ValueKind == JsonValueKind.Number && layer.TryGetInt32(out var number) && number is >= 0 and <= 31)
             built.Layer = number;
         else
-            _reader.Warn($"expected a layer from 0 to 31, found {layer.GetRawText()}");
+            _reader.Warn($"expected a layer from 0 to 31, found {JsonStrings.Excerpt(layer)}");
         _reader.Path.Pop();
     }
 
@@ -108,7 +110,7 @@ internal sealed class SceneObjectBuilder
         if (active.ValueKind is JsonValueKind.True or JsonValueKind.False)
             built.SetActive(active.GetBoolean());
         else
-            _reader.Warn($"expected true or false, found {active.GetRawText()}");
+            _reader.Warn($"expected true or false, found {JsonStrings.Excerpt(active)}");
         _reader.Path.Pop();
     }
 
@@ -119,7 +121,7 @@ internal sealed class SceneObjectBuilder
             return;
         _reader.Path.Push("transform");
         if (data.ValueKind != JsonValueKind.Object)
-            _reader.Warn($"expected an object, found {data.GetRawText()}");
+            _reader.Warn($"expected an object, found {JsonStrings.Excerpt(data)}");
         else
         {
             if (ReadVector(data, "position") is { } position)
@@ -179,11 +181,13 @@ internal sealed class SceneObjectBuilder
             _reader.Warn("expected a component object with its \"$type\"");
             return null;
         }
-        var type = TypeNames.Resolve(typeName.GetString()!, typeof(Component), out var problem);
+        if (!_reader.TryText(typeName, out var name))
+            return null;
+        var type = TypeNames.Resolve(name, typeof(Component), out var problem);
         if (type is null)
             _reader.Warn(problem!);
         else if (type.IsAbstract)
-            _reader.Warn($"type '{typeName.GetString()}' is abstract");
+            _reader.Warn($"type '{name}' is abstract");
         else
             return type;
         return null;
