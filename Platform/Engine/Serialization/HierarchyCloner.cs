@@ -22,8 +22,45 @@ internal static class HierarchyCloner
         }
     }
 
-    private static SceneObject CopyStructure(SceneObject original, Transform? parent, Scene scene,
+    // The source is listed before anything is made: a copy placed under a parent inside the source would
+    // otherwise be copied again as one of its children, without end.
+    private static SceneObject CopyStructure(SceneObject template, Transform? parent, Scene scene,
         Dictionary<EngineObject, EngineObject> copies, List<(Component, Component)> pairs)
+    {
+        var source = Snapshot(template);
+        var made = new SceneObject[source.Count];
+        var claimed = new List<Component>();
+        for (var i = 0; i < source.Count; i++)
+        {
+            var (original, parentIndex) = source[i];
+            made[i] = CopyObject(original, parentIndex < 0 ? parent : made[parentIndex].Transform, scene, copies, pairs, claimed);
+        }
+        return made[0];
+    }
+
+    /// <summary>The present objects of the hierarchy in depth-first order, each with the index of its parent (-1 for the root).</summary>
+    private static List<(SceneObject Original, int Parent)> Snapshot(SceneObject root)
+    {
+        var listed = new List<(SceneObject, int)>();
+        var pending = new Stack<(Transform, int)>();
+        pending.Push((root.Transform, -1));
+        while (pending.Count > 0)
+        {
+            var (transform, parentIndex) = pending.Pop();
+            var index = listed.Count;
+            listed.Add((transform.SceneObject, parentIndex));
+            var children = transform.Children;
+            for (var i = children.Count - 1; i >= 0; i--)
+            {
+                if (!children[i].IsDestroyed)
+                    pending.Push((children[i], index));
+            }
+        }
+        return listed;
+    }
+
+    private static SceneObject CopyObject(SceneObject original, Transform? parent, Scene scene,
+        Dictionary<EngineObject, EngineObject> copies, List<(Component, Component)> pairs, List<Component> claimed)
     {
         var copy = new SceneObject(original.Name, scene, original.Transform.GetType())
         {
@@ -35,7 +72,7 @@ internal static class HierarchyCloner
         copy.SetActive(original.ActiveSelf);
         copies[original] = copy;
 
-        var claimed = new List<Component>();
+        claimed.Clear();
         foreach (var component in original.Components)
         {
             if (component.IsDestroyed)
@@ -47,13 +84,6 @@ internal static class HierarchyCloner
             claimed.Add(added);
             copies[component] = added;
             pairs.Add((component, added));
-        }
-
-        var children = original.Transform.Children;
-        for (var i = 0; i < children.Count; i++)
-        {
-            if (!children[i].IsDestroyed)
-                CopyStructure(children[i].SceneObject, copy.Transform, scene, copies, pairs);
         }
         return copy;
     }
