@@ -98,7 +98,10 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
             if (field is null)
                 continue;
             Path.Push(name);
-            if (TryRead(property.Value, field.Shape, field.Polymorphic, out var value))
+            // A field without a value may take a stored null whatever it declares: nothing is lost.
+            var acceptsNull = field.AcceptsNull
+                || (property.Value.ValueKind == JsonValueKind.Null && field.Field.GetValue(target) is null);
+            if (TryRead(property.Value, field.Shape, field.Polymorphic, out var value, acceptsNull, field.ElementsAcceptNull))
                 field.Field.SetValue(target, value);
             Path.Pop();
         }
@@ -115,8 +118,30 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
         }
     }
 
-    /// <summary>False when the value was reported and the destination should keep what it holds.</summary>
-    public bool TryRead(JsonElement e, StoredShape shape, bool polymorphic, out object? value)
+    /// <summary>
+    /// False when the value was reported and the destination should keep what it holds. Where null is not
+    /// accepted, a stored null, or a value that failed to load, keeps the destination's value instead.
+    /// </summary>
+    public bool TryRead(JsonElement e, StoredShape shape, bool polymorphic, out object? value,
+        bool acceptsNull = true, bool elementsAcceptNull = true)
+    {
+        if (acceptsNull || !MustHoldValue(shape))
+            return TryReadValue(e, shape, polymorphic, elementsAcceptNull, out value);
+        if (e.ValueKind == JsonValueKind.Null)
+        {
+            Warn("null where a value is required; the default is kept");
+            value = null;
+            return false;
+        }
+        // A failure that gives none has been reported already.
+        return TryReadValue(e, shape, polymorphic, elementsAcceptNull, out value) && value is not null;
+    }
+
+    // Scene and asset references are not covered: game code asks whether they are present, never assumes it.
+    private static bool MustHoldValue(StoredShape shape) =>
+        shape.Kind is ShapeKind.String || (shape.Kind is ShapeKind.Composite && !shape.Type.IsValueType);
+
+    private bool TryReadValue(JsonElement e, StoredShape shape, bool polymorphic, bool elementsAcceptNull, out object? value)
     {
         value = null;
         string? text = null;
@@ -144,7 +169,7 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
             case ShapeKind.Nullable:
                 if (e.ValueKind == JsonValueKind.Null)
                     return true;
-                return TryRead(e, shape.Element!, polymorphic, out value);
+                return TryReadValue(e, shape.Element!, polymorphic, elementsAcceptNull, out value);
             case ShapeKind.Array or ShapeKind.List when e.ValueKind == JsonValueKind.Null:
                 // Stored sequences are never null, so game code need not guard them.
                 value = shape.Kind == ShapeKind.Array
@@ -152,10 +177,10 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
                     : Activator.CreateInstance(shape.Type);
                 return true;
             case ShapeKind.Array when e.ValueKind == JsonValueKind.Array:
-                value = ReadArray(e, shape.Element!, polymorphic);
+                value = ReadArray(e, shape.Element!, polymorphic, elementsAcceptNull);
                 return true;
             case ShapeKind.List when e.ValueKind == JsonValueKind.Array:
-                value = ReadList(e, shape, polymorphic);
+                value = ReadList(e, shape, polymorphic, elementsAcceptNull);
                 return true;
             case ShapeKind.Reference:
                 return TryReference(e, shape.Type, out value);
@@ -177,35 +202,40 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
         return false;
     }
 
-    private Array ReadArray(JsonElement e, StoredShape element, bool polymorphic)
+    private Array ReadArray(JsonElement e, StoredShape element, bool polymorphic, bool elementsAcceptNull)
     {
-        var array = Array.CreateInstance(element.Type, e.GetArrayLength());
-        var index = 0;
-        foreach (var item in e.EnumerateArray())
-        {
-            Path.Push(index);
-            if (TryRead(item, element, polymorphic, out var value))
-                array.SetValue(value, index);
-            Path.Pop();
-            index++;
-        }
+        var items = new List<object?>(e.GetArrayLength());
+        ReadElements(e, element, polymorphic, elementsAcceptNull, items);
+        var array = Array.CreateInstance(element.Type, items.Count);
+        for (var i = 0; i < items.Count; i++)
+            array.SetValue(items[i], i);
         return array;
     }
 
-    private IList ReadList(JsonElement e, StoredShape shape, bool polymorphic)
+    private IList ReadList(JsonElement e, StoredShape shape, bool polymorphic, bool elementsAcceptNull)
     {
         var list = (IList)Activator.CreateInstance(shape.Type, e.GetArrayLength())!;
-        var element = shape.Element!;
+        ReadElements(e, shape.Element!, polymorphic, elementsAcceptNull, list);
+        return list;
+    }
+
+    /// <summary>A bad element loads as empty; where an element must hold a value, it is left out instead.</summary>
+    private void ReadElements(JsonElement e, StoredShape element, bool polymorphic, bool elementsAcceptNull, IList into)
+    {
+        var skips = !elementsAcceptNull && MustHoldValue(element);
         var empty = element.Type.IsValueType ? Activator.CreateInstance(element.Type) : null;
         var index = 0;
         foreach (var item in e.EnumerateArray())
         {
-            Path.Push(index);
-            list.Add(TryRead(item, element, polymorphic, out var value) ? value : empty);
+            Path.Push(index++);
+            if (skips && item.ValueKind == JsonValueKind.Null)
+                Warn("null where a value is required; the element is left out");
+            else if (TryRead(item, element, polymorphic, out var value, acceptsNull: !skips))
+                into.Add(value);
+            else if (!skips)
+                into.Add(empty);
             Path.Pop();
-            index++;
         }
-        return list;
     }
 
     private bool TryPolymorphic(JsonElement e, StoredShape shape, out object? value)
@@ -221,7 +251,7 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
         if (!e.TryGetProperty("$type", out var typeName))
         {
             Warn("missing \"$type\"");
-            return true;
+            return false;
         }
         var type = ResolveType(typeName, shape.Type);
         if (type is null)

@@ -73,7 +73,7 @@ public class SlotRoundTripTests
         // an empty group, a group without data, an empty variable slot, a variable without a value, a value that is no variable
         { """[null, {"m_ID": "{A}"}]""", 0, null },
         { """[{"m_ID": "{A}", "m_Data": {"m_Variables": [null], "m_RelationShips": {"m_Keys": ["B"], "m_Values": ["Friendly"]}}}]""", 1, null },
-        { """[{"m_ID": "{A}", "m_Data": {"m_Variables": [null, {"$type": "Tessaline.Runtime.Variables.NameVariable, Framework", "m_Name": "gold", "m_Value": null}], "m_RelationShips": null}}]""", 0, null },
+        { """[{"m_ID": "{A}", "m_Data": {"m_Variables": [null, {"$type": "Tessaline.Runtime.Variables.NameVariable, Framework", "m_Name": "gold", "m_Value": null}], "m_RelationShips": null}}]""", 0, "$.m_Groups[0].m_Data.m_RelationShips: null where a value is required" },
         { """[{"m_ID": "unknown", "m_Data": null}, {"m_ID": "{A}", "m_Data": {"m_Variables": [7], "m_RelationShips": {"m_Keys": ["B"], "m_Values": ["Friendly"]}}}]""", 1, "$.m_Groups[1].m_Data.m_Variables[0]" },
     };
 
