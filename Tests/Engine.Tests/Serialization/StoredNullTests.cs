@@ -38,10 +38,7 @@ public class StoredNullTests
 
         var read = Json.FromJson<Defaults>("""{"Note": null, "Optional": null, "MaybeKind": null, "Unset": null}""")!;
 
-        Assert.Null(read.Note);
-        Assert.Null(read.Optional);
-        Assert.Null(read.MaybeKind);
-        Assert.Null(read.Unset);
+        Assert.All(new object?[] { read.Note, read.Optional, read.MaybeKind, read.Unset }, Assert.Null);
         Assert.Empty(content.Problems);
     }
 
