@@ -29,11 +29,11 @@ internal static class HierarchyCloner
     {
         var source = Snapshot(template);
         var made = new SceneObject[source.Count];
-        var claimed = new List<Component>();
+        var claims = new ComponentClaims();
         for (var i = 0; i < source.Count; i++)
         {
             var (original, parentIndex) = source[i];
-            made[i] = CopyObject(original, parentIndex < 0 ? parent : made[parentIndex].Transform, scene, copies, pairs, claimed);
+            made[i] = CopyObject(original, parentIndex < 0 ? parent : made[parentIndex].Transform, scene, copies, pairs, claims);
         }
         return made[0];
     }
@@ -60,7 +60,7 @@ internal static class HierarchyCloner
     }
 
     private static SceneObject CopyObject(SceneObject original, Transform? parent, Scene scene,
-        Dictionary<EngineObject, EngineObject> copies, List<(Component, Component)> pairs, List<Component> claimed)
+        Dictionary<EngineObject, EngineObject> copies, List<(Component, Component)> pairs, ComponentClaims claims)
     {
         var copy = new SceneObject(original.Name, scene, original.Transform.GetType())
         {
@@ -72,29 +72,19 @@ internal static class HierarchyCloner
         copy.SetActive(original.ActiveSelf);
         copies[original] = copy;
 
-        claimed.Clear();
+        claims.Begin(copy);
         foreach (var component in original.Components)
         {
             if (component.IsDestroyed)
                 continue;
-            var added = component is Transform ? copy.Transform : Claim(copy, component.GetType(), claimed) ?? copy.AddComponent(component.GetType());
+            var added = claims.Take(component.GetType()) ?? claims.Add(component.GetType());
             if (added is null)
                 continue;
             added.HideFlags = component.HideFlags;
-            claimed.Add(added);
             copies[component] = added;
             pairs.Add((component, added));
         }
         return copy;
-    }
-
-    /// <summary>A component that a requirement already added to the copy and no original has taken yet.</summary>
-    private static Component? Claim(SceneObject copy, Type type, List<Component> claimed)
-    {
-        foreach (var existing in copy.Components)
-            if (existing.GetType() == type && !claimed.Contains(existing))
-                return existing;
-        return null;
     }
 
     private static void CopyFields(string name, Dictionary<EngineObject, EngineObject> copies, List<(Component Original, Component Copy)> pairs)

@@ -13,7 +13,7 @@ internal sealed class SceneObjectBuilder
     private readonly Scene _scene;
     private readonly Dictionary<long, SceneObject> _ids = new();
     private readonly List<(Component Component, JsonElement Data, (string?, int)[] Path)> _pending = new();
-    private readonly List<Component> _claimed = new();
+    private readonly ComponentClaims _claims = new();
     private readonly JsonValueReader _reader;
 
     public SceneObjectBuilder(string source, Scene scene)
@@ -196,32 +196,22 @@ internal sealed class SceneObjectBuilder
     private void AddComponents(SceneObject built, List<(Type Type, JsonElement Data, (string?, int)[] Path)> components)
     {
         var here = _reader.Path.Save();
-        _claimed.Clear();
+        _claims.Begin(built);
         foreach (var (type, data, path) in components)
         {
-            var component = Claim(built, type);
+            var component = _claims.Take(type);
             if (component is null && typeof(Transform).IsAssignableFrom(type))
             {
                 _reader.Path.Restore(path);
                 _reader.Warn($"{built.Name} already has its transform; this {type.Name} is ignored");
                 continue;
             }
-            component ??= built.AddComponent(type);
+            component ??= _claims.Add(type);
             if (component is null)
                 continue;
-            _claimed.Add(component);
             _pending.Add((component, data, path));
         }
         _reader.Path.Restore(here);
-    }
-
-    /// <summary>A component of exactly that type already on the object (its transform, or one a requirement added) that no entry has taken.</summary>
-    private Component? Claim(SceneObject built, Type type)
-    {
-        foreach (var existing in built.Components)
-            if (existing.GetType() == type && !_claimed.Contains(existing))
-                return existing;
-        return null;
     }
 
     private void BuildChildren(JsonElement entry, SceneObject built)
