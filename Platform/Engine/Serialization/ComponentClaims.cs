@@ -27,9 +27,15 @@ internal sealed class ComponentClaims
         return _free.TryGetValue(type, out var queue) && queue.TryDequeue(out var free) ? free : null;
     }
 
-    /// <summary>Adds a component for an entry; what its requirements added becomes free to take.</summary>
-    public Component? Add(Type type)
+    /// <summary>Adds a component for an entry; what its requirements added becomes free to take. A refusal is
+    /// given to <paramref name="refused"/> when there is one, else logged by the object.</summary>
+    public Component? Add(Type type, Action<string>? refused = null)
     {
+        if (refused is not null && _target!.Refusal(type) is { } problem)
+        {
+            refused(problem);
+            return null;
+        }
         var added = _target!.AddComponent(type);
         Collect(added);
         return added;

@@ -27,6 +27,12 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
 
     public void Warn(string problem) => Log.Warning($"{Source}: {Path}: {problem}");
 
+    // The reader whose value's after-read hook runs now, so what the hook reports names the file.
+    [ThreadStatic] private static JsonValueReader? t_InHook;
+
+    /// <summary>"file: path" of the value whose after-read hook runs now; none outside one.</summary>
+    internal static string? HookLocation => t_InHook is { } reader ? $"{reader.Source}: {reader.Path}" : null;
+
     /// <summary>The text of a string value; an undecodable one is reported and gives none.</summary>
     public bool TryText(JsonElement e, [NotNullWhen(true)] out string? text)
     {
@@ -107,6 +113,8 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
         }
         if (layout.HasHooks)
         {
+            var outer = t_InHook;
+            t_InHook = this;
             try
             {
                 ((ISerializationHooks)target).OnAfterDeserialize();
@@ -114,6 +122,10 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
             catch (Exception e)
             {
                 Log.Exception(e, target as EngineObject);
+            }
+            finally
+            {
+                t_InHook = outer;
             }
         }
     }

@@ -206,7 +206,11 @@ internal sealed class SceneObjectBuilder
                 _reader.Warn($"{built.Name} already has its transform; this {type.Name} is ignored");
                 continue;
             }
-            component ??= _claims.Add(type);
+            if (component is null)
+            {
+                _reader.Path.Restore(path);
+                component = _claims.Add(type, _reader.Warn);
+            }
             if (component is null)
                 continue;
             _pending.Add((component, data, path));

@@ -147,3 +147,16 @@ public sealed class Defaults
     [Polymorphic] public Shape[] RequiredArray = [];
     [Polymorphic] public List<Shape?> Slots = new();
 }
+
+/// <summary>At most one to an object.</summary>
+[OnePerObject]
+public sealed class Solo : Component
+{
+    public int Value;
+}
+
+/// <summary>Fails in its start hook.</summary>
+public sealed class FailsOnStart : Component
+{
+    protected internal override void OnStart() => throw new InvalidOperationException("no start today");
+}

@@ -92,7 +92,7 @@ public class SlotRoundTripTests
 
         Assert.Equal(friendly == 1 ? "Friendly" : "Neutral", scene.A.GetStatusTowards(scene.B));
         Assert.Equal(3d, scene.A.Get("gold"));
-        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning);
+        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Message.StartsWith(path + ": "));
         var errors = Log.Entries.Where(e => e.Level == LogLevel.Error).Select(e => e.Message).ToArray();
         if (damagedAt is null)
         {

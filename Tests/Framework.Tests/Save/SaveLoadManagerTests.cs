@@ -155,6 +155,7 @@ public class SaveLoadManagerTests
 
         Assert.Equal(["fine 5"], journal);
         Assert.Equal(2, Log.Entries.Count(e => e.Level == LogLevel.Error && e.Message.Contains("'broken'")));
+        Assert.Contains(Log.Entries, e => e.Message.StartsWith("saves/slot-2.json (in memory): the save participant 'broken' failed to load its record"));
     }
 
     [Fact]
