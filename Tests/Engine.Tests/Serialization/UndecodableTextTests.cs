@@ -1,4 +1,4 @@
-using System.Text;
+using Tests.Common;
 
 namespace Engine.Tests.Serialization;
 
@@ -8,8 +8,7 @@ public class UndecodableTextTests
     private const string ProbeType = "Engine.Tests.Serialization.Probe, Engine.Tests";
     private const string CircleType = "Engine.Tests.Serialization.Circle, Engine.Tests";
 
-    // Stands for one byte that is not UTF-8; it is swapped in when the file is written.
-    private const string BadByte = "<FF>";
+    private const string BadByte = BadUtf8.Marker;
 
     private static readonly string Good = $$"""{ "name": "Good", "components": [ { "$type": "{{ProbeType}}", "Count": 3 } ] }""";
 
@@ -29,7 +28,7 @@ public class UndecodableTextTests
     [MemberData(nameof(Cases))]
     public void AnUndecodableStringIsOneBadValueAndTheRestLoads(string name, string entry, string path)
     {
-        using var content = new ContentHost().With("Scenes/Bad.json", Bytes($$"""{ "objects": [ {{Good}}, {{entry}} ] }"""));
+        using var content = new ContentHost().With("Scenes/Bad.json", BadUtf8.Bytes($$"""{ "objects": [ {{Good}}, {{entry}} ] }"""));
 
         var scene = content.Host.LoadScene("Scenes/Bad.json");
         content.Host.Step(0.02f);
@@ -50,7 +49,7 @@ public class UndecodableTextTests
     [InlineData("""{ "$type": "Engine.Tests.Serialization.Settings, Engine.Tests", "Level": 2, "Next": { "$asset": "\uDBFF" } }""", "$.Next")]
     public void AnAssetWithAnUndecodableStringIsReportedByFileAndPath(string json, string path)
     {
-        using var content = new ContentHost().With("Assets/Odd.json", Bytes(json));
+        using var content = new ContentHost().With("Assets/Odd.json", BadUtf8.Bytes(json));
 
         Assets.TryLoad<Settings>("Odd", out _);
 
@@ -62,7 +61,7 @@ public class UndecodableTextTests
     public void AWarningQuotingAValueWithBadBytesDoesNotFail()
     {
         using var content = new ContentHost().With("Scenes/Bad.json",
-            Bytes($$"""{ "objects": [ { "id": "{{BadByte}}", "layer": "{{BadByte}}", "transform": "{{BadByte}}", "components": [ { "$type": "{{ProbeType}}", "Count": [ "{{BadByte}}" ] } ] } ] }"""));
+            BadUtf8.Bytes($$"""{ "objects": [ { "id": "{{BadByte}}", "layer": "{{BadByte}}", "transform": "{{BadByte}}", "components": [ { "$type": "{{ProbeType}}", "Count": [ "{{BadByte}}" ] } ] } ] }"""));
 
         content.Host.LoadScene("Scenes/Bad.json");
 
@@ -74,18 +73,5 @@ public class UndecodableTextTests
                 "Scenes/Bad.json: $.objects[0].components[0].Count: expected a whole number (Int32), found [ \"\uFFFD\" ]",
             ],
             content.Problems.Select(p => p.Message));
-    }
-
-    private static byte[] Bytes(string json)
-    {
-        var parts = json.Split(BadByte);
-        var bytes = new List<byte>();
-        for (var i = 0; i < parts.Length; i++)
-        {
-            if (i > 0)
-                bytes.Add(0xFF);
-            bytes.AddRange(Encoding.UTF8.GetBytes(parts[i]));
-        }
-        return bytes.ToArray();
     }
 }
