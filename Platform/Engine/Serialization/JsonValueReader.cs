@@ -8,7 +8,8 @@ namespace Engine.Serialization;
 /// <summary>
 /// Reads values by the stored-field contract. A bad value is reported once, with the file and the JSON path,
 /// and loads as empty: references and type-named values become none, array elements their default, and a
-/// plain field keeps the value it was created with.
+/// plain field keeps the value it was created with. A field or element declared non-nullable never takes
+/// none: it keeps its value, and such an element is left out.
 /// </summary>
 internal sealed class JsonValueReader(string source, ReferenceMode mode)
 {
@@ -286,7 +287,7 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
     {
         string? name;
         if (typeName.ValueKind != JsonValueKind.String)
-            name = typeName.GetRawText();
+            name = JsonStrings.Excerpt(typeName);
         else if (!TryText(typeName, out name))
             return null;
         var type = TypeNames.Resolve(name, requiredBase, out var problem);
