@@ -43,9 +43,11 @@ public sealed class ContentFuzzTests : IClassFixture<ContentFuzzTests.Fixture>
     public void MutatedInputsAreHandled()
     {
         var inputs = _content.Inputs;
+        // Scenes and the save slot hold the most and exercise everything, so they are picked more often.
+        var picks = inputs.SelectMany((input, index) => Enumerable.Repeat(index, Weight(input.Kind))).ToArray();
         var mutation = Gen.Select(Gen.Enum<MutationKind>(), Gen.Int[0, 1_000_000], Gen.Int[0, 1_000],
             (kind, target, variant) => new Mutation(kind, target, variant));
-        var gen = Gen.Select(Gen.Int[0, inputs.Count - 1], mutation.Array[1, 3]);
+        var gen = Gen.Select(Gen.Int[0, picks.Length - 1].Select(pick => picks[pick]), mutation.Array[1, 3]);
 
         gen.Sample((index, mutations) =>
             {
@@ -57,6 +59,13 @@ public sealed class ContentFuzzTests : IClassFixture<ContentFuzzTests.Fixture>
             iter: Count(), threads: 1,
             print: sample => $"{inputs[sample.Item1]}: {string.Join(", ", sample.Item2)}");
     }
+
+    private static int Weight(InputKind kind) => kind switch
+    {
+        InputKind.Scene or InputKind.SaveSlot => 20,
+        InputKind.Settings => 5,
+        _ => 1,
+    };
 
     private static int Count() =>
         int.TryParse(Environment.GetEnvironmentVariable("FUZZ_COUNT"), out var count) && count > 0 ? count : DefaultCount;
