@@ -37,8 +37,6 @@ public sealed partial class GameContent : IDisposable
     public void AddSaveSlot(byte[] slot) =>
         Inputs = [.. Inputs, new FuzzInput(SlotFile, InputKind.SaveSlot, slot, Scenes[0], null)];
 
-    public FuzzInput Find(string relativePath) => Inputs.Single(i => i.RelativePath == relativePath);
-
     /// <summary>Puts the bytes in the input's place; <see cref="Restore"/> puts the original back.</summary>
     public void Place(FuzzInput input, byte[] bytes)
     {

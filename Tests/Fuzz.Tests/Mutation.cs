@@ -33,7 +33,7 @@ public readonly record struct Mutation(MutationKind Kind, int Target, int Varian
     ];
 
     // Names of .NET types outside the game, and of game types in the wrong place.
-    public static readonly string[] ForeignTypes =
+    private static readonly string[] ForeignTypeNames =
     [
         "System.IO.FileInfo, System.Private.CoreLib",
         "System.Diagnostics.Process, System.Diagnostics.Process",
@@ -80,7 +80,7 @@ public readonly record struct Mutation(MutationKind Kind, int Target, int Varian
 
     /// <summary>The raw JSON put in place of a value.</summary>
     private byte[] Replacement() => Kind == MutationKind.ForeignType
-        ? Encoding.UTF8.GetBytes(JsonSerializer.Serialize(ForeignTypes[Variant % ForeignTypes.Length]))
+        ? Encoding.UTF8.GetBytes(JsonSerializer.Serialize(ForeignTypeNames[Variant % ForeignTypeNames.Length]))
         : Variant % (Values.Length + 1) == Values.Length
             ? [(byte)'"', 0xFF, (byte)'x', (byte)'"']   // a string holding a byte that is no UTF-8
             : Encoding.UTF8.GetBytes(Values[Variant % (Values.Length + 1)]);
