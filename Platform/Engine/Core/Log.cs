@@ -7,12 +7,24 @@ public static class Log
     public static void Warning(string message, EngineObject? context = null) => Write(LogLevel.Warning, message, context);
     public static void Error(string message, EngineObject? context = null) => Write(LogLevel.Error, message, context);
 
-    /// <summary>An error carrying the exception's type, message and stack.</summary>
+    /// <summary>An error carrying the exception's type, message and stack, and the context with the file it came from.</summary>
     public static void Exception(Exception e, EngineObject? context = null)
     {
         if (e is AggregateException { InnerExceptions.Count: 1 } single) e = single.InnerExceptions[0];
-        var about = context is null ? "" : $" (in {context})";
+        var about = context is null ? "" : $" (in {context}{FileOf(context)})";
         Write(LogLevel.Error, $"{e.GetType().Name}: {e.Message}{about}\n{e.StackTrace}", context);
+    }
+
+    private static string FileOf(EngineObject context)
+    {
+        var file = context switch
+        {
+            Component { SceneObject: { } owner } => owner.Scene.Path,
+            SceneObject sceneObject => sceneObject.Scene.Path,
+            Asset asset => asset.SourceFile,
+            _ => "",
+        };
+        return file.Length == 0 ? "" : $", from {file}";
     }
 
     public static IReadOnlyList<LogEntry> Entries => EngineHost.Current?.LogSink.Entries ?? Array.Empty<LogEntry>();

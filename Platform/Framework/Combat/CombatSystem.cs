@@ -99,11 +99,17 @@ public sealed class CombatSystem
 
     /// <summary>
     /// Makes the model a prop under the right hand (else under the character), lists the weapon, runs its
-    /// equip step and then tells listeners. A weapon already equipped is left as it is.
+    /// equip step and then tells listeners. A weapon already equipped is left as it is, and one whose model is
+    /// the character or holds it is refused: its prop would have to hold itself.
     /// </summary>
     public async Task Equip(IWeapon weapon, SceneObject? model, Args args)
     {
         if (IsEquipped(weapon)) return;
+        if (model.IsPresent() && m_Character.Transform.IsChildOf(model!.Transform))
+        {
+            Log.Warning($"The weapon '{weapon.GetName(args)}' cannot be equipped on {m_Character.Name}: its model {model.Name} is the character or holds it.", m_Character);
+            return;
+        }
 
         SceneObject? prop = null;
         if (model.IsPresent())
