@@ -78,9 +78,76 @@ def mannequin():
             node["children"].append(mesh("Visor", *VISOR))
         nodes[name] = node
         (nodes[parent]["children"] if parent else root["children"]).append(node)
-    root["components"] = [{"$type": "Desktop.Figures.ArmReach, Desktop", "m_Arms": [
-        {"m_UpperArm": u, "m_LowerArm": l, "m_Hand": h} for u, l, h in ARMS]}]
+    root["components"] = [
+        {"$type": "Desktop.Figures.ArmReach, Desktop", "m_Arms": [
+            {"m_UpperArm": u, "m_LowerArm": l, "m_Hand": h} for u, l, h in ARMS]},
+        {"$type": "Desktop.Figures.FigureLocomotion, Desktop", "m_Idle": {"$asset": "Figures/Clips/Idle"},
+         "m_Walk": {"$asset": "Figures/Clips/Walk"}, "m_WalkSpeed": 2.0},
+    ]
     return root
+
+
+REST = {name: position for name, _, position in JOINTS}
+PATHS = {}
+for _name, _parent, _ in JOINTS:
+    PATHS[_name] = (PATHS[_parent] + "/" if _parent else "Figure/") + _name
+
+
+def track(part, keys):
+    """keys: (time, euler degrees[, local position]) of one part; the position defaults to the part's rest."""
+    return {"Path": PATHS[part], "Keys": [
+        {"Time": round(k[0], 4), "Position": vec(k[2] if len(k) > 2 else REST[part]), "Rotation": vec(k[1])}
+        for k in keys]}
+
+
+def cycle(length, part, values):
+    """Evenly spaced keys over a looping cycle; the first is repeated at the end."""
+    n = len(values)
+    keys = [(length * i / n,) + tuple(v) for i, v in enumerate(values)]
+    return track(part, keys + [(length,) + tuple(values[0])])
+
+
+def offset(v, d):
+    return tuple(round(a + b, 4) for a, b in zip(v, d))
+
+
+# Locomotion: every part but the right hand (the sword's) takes its pose from these, so a skill's body pose
+# always fades back to them.
+BODY_PARTS = ["Hips", "Spine", "Chest", "Head", "LeftUpperLeg", "LeftLowerLeg", "LeftFoot",
+              "RightUpperLeg", "RightLowerLeg", "RightFoot", "LeftHand"]
+
+
+def idle():
+    length = 3.0
+    tracks = [track(part, [(0, (0, 0, 0))]) for part in BODY_PARTS if part not in ("Chest", "LeftHand")]
+    tracks.append(track("Chest", [(0, (0, 0, 0)), (1.5, (-2, 0, 0), offset(REST["Chest"], (0, 0.008, 0))), (3, (0, 0, 0))]))
+    tracks.append(track("LeftHand", [(0, (0, 0, 0)), (1.5, (0, 0, 0), offset(REST["LeftHand"], (0, 0.015, -0.01))), (3, (0, 0, 0))]))
+    return {"$type": "Engine.Animation.AnimationClip, Engine", "Length": length, "IsLooping": True, "Tracks": tracks}
+
+
+def walk():
+    # One stride of both legs; played faster or slower by the figure's speed.
+    length = 0.9
+    hips = REST["Hips"]
+    hand = REST["LeftHand"]
+    tracks = [
+        cycle(length, "Hips", [((0, 6, 0), offset(hips, (0, -0.03, 0))), ((0, 0, 0), offset(hips, (0, 0.02, 0))),
+                               ((0, -6, 0), offset(hips, (0, -0.03, 0))), ((0, 0, 0), offset(hips, (0, 0.02, 0)))]),
+        cycle(length, "Spine", [((4, 0, 0),)] * 4),
+        cycle(length, "Chest", [((0, -8, 0),), ((0, 0, 0),), ((0, 8, 0),), ((0, 0, 0),)]),
+        cycle(length, "Head", [((0, 2, 0),), ((0, 0, 0),), ((0, -2, 0),), ((0, 0, 0),)]),
+        # Negative x swings a hanging limb forward.
+        cycle(length, "LeftUpperLeg", [((-28, 0, 0),), ((0, 0, 0),), ((26, 0, 0),), ((-5, 0, 0),)]),
+        cycle(length, "LeftLowerLeg", [((6, 0, 0),), ((8, 0, 0),), ((18, 0, 0),), ((55, 0, 0),)]),
+        cycle(length, "LeftFoot", [((-10, 0, 0),), ((0, 0, 0),), ((15, 0, 0),), ((-5, 0, 0),)]),
+        cycle(length, "RightUpperLeg", [((26, 0, 0),), ((-5, 0, 0),), ((-28, 0, 0),), ((0, 0, 0),)]),
+        cycle(length, "RightLowerLeg", [((18, 0, 0),), ((55, 0, 0),), ((6, 0, 0),), ((8, 0, 0),)]),
+        cycle(length, "RightFoot", [((15, 0, 0),), ((-5, 0, 0),), ((-10, 0, 0),), ((0, 0, 0),)]),
+        # The free hand swings against its leg.
+        cycle(length, "LeftHand", [((0, 0, 0), offset(hand, (0.02, -0.08, -0.22))), ((0, 0, 0), offset(hand, (0, -0.06, -0.05))),
+                                   ((0, 0, 0), offset(hand, (-0.02, -0.02, 0.15))), ((0, 0, 0), offset(hand, (0, -0.06, -0.05)))]),
+    ]
+    return {"$type": "Engine.Animation.AnimationClip, Engine", "Length": length, "IsLooping": True, "Tracks": tracks}
 
 
 def write(path, value):
@@ -91,3 +158,7 @@ def write(path, value):
 
 if __name__ == "__main__":
     write(os.path.join(ROOT, "Templates", "Mannequin.json"), mannequin())
+    clips = os.path.join(ROOT, "Assets", "Figures", "Clips")
+    os.makedirs(clips, exist_ok=True)
+    write(os.path.join(clips, "Idle.json"), idle())
+    write(os.path.join(clips, "Walk.json"), walk())

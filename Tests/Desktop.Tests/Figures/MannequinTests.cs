@@ -77,6 +77,35 @@ public sealed class MannequinTests
         }
     }
 
+    [Fact]
+    public void The_walk_cycle_follows_the_speed_and_stops_with_the_figure()
+    {
+        using var demo = new DemoHost("Scenes/Arena.json", 1f / 60f);
+        demo.Step(2);
+        var figure = Child(Object("Player").Transform, "Figure");
+        var locomotion = figure.SceneObject.GetComponent<FigureLocomotion>()!;
+        var leg = Descendant(figure, "LeftUpperLeg")!;
+        Assert.Equal(0f, locomotion.WalkWeight);
+
+        demo.Input.SetKey(Engine.Input.Key.D, true);
+        var swing = new List<float>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            demo.Step();
+            swing.Add(leg.LocalEulerAngles.x);
+        }
+        Assert.InRange(locomotion.Speed, 2.7f, 3.3f);
+        Assert.Equal(1f, locomotion.WalkWeight);
+        // The leg swings both ways within the last half second's strides.
+        Assert.True(swing.Skip(30).Any(x => x is > 10f and < 90f) && swing.Skip(30).Any(x => x is > 270f and < 350f),
+            string.Join(" ", swing.Skip(30).Select(x => x.ToString("0"))));
+
+        demo.Input.SetKey(Engine.Input.Key.D, false);
+        demo.Seconds(1f);
+        Assert.Equal(0f, locomotion.WalkWeight);
+        Assert.True(Quaternion.Angle(leg.LocalRotation, Quaternion.identity) < 1f, "the legs are back at rest");
+    }
+
     public static TheoryData<string> Clips()
     {
         var data = new TheoryData<string>();
