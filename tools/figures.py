@@ -150,6 +150,162 @@ def walk():
     return {"$type": "Engine.Animation.AnimationClip, Engine", "Length": length, "IsLooping": True, "Tracks": tracks}
 
 
+def keyed(part, keys):
+    """keys: (time, euler[, position offset from rest])."""
+    return track(part, [(k[0], k[1], offset(REST[part], k[2])) if len(k) > 2 else (k[0], k[1]) for k in keys])
+
+
+def phased(length, poses):
+    """A skill's body: each part at rest at the start and the end, at its wind-up pose where the anticipation
+    ends (0.3 of the clip) and at its swing pose where the strike ends (0.6), as the skills' phases fall."""
+    tracks = []
+    for part, (windup, swing) in poses.items():
+        tracks.append(keyed(part, [(0, (0, 0, 0)), (0.3 * length,) + windup, (0.6 * length,) + swing, (length, (0, 0, 0))]))
+    return tracks
+
+
+def held(poses):
+    """A held pose (a guard, a charge): one key per part."""
+    return [keyed(part, [(0,) + pose]) for part, pose in poses.items()]
+
+
+Z = (0, 0, 0)
+# Upper bodies for the melee clips; the right hand's own keys stay as authored.
+MELEE = {
+    # Forehand: the sword drawn back to the right, swept across to the left.
+    "Arc1": phased(1.2, {
+        "Hips": (((0, 8, 0),), ((0, -10, 0), (0, -0.04, 0.03))),
+        "Spine": (((0, 12, 0),), ((6, -14, 0),)),
+        "Chest": (((-4, 28, 0),), ((8, -32, 0),)),
+        "Head": (((0, -22, 0),), ((-4, 24, 0),)),
+        "LeftHand": ((Z, (-0.12, 0.05, -0.05)), (Z, (0.02, -0.05, -0.3))),
+        "LeftUpperLeg": ((Z,), ((-18, 0, 0),)),
+        "LeftLowerLeg": ((Z,), ((20, 0, 0),)),
+        "RightUpperLeg": (((-4, 0, 0),), ((12, 0, 0),)),
+    }),
+    # Backhand: the sword drawn across to the left, swept out to the right.
+    "Arc2": phased(1.2, {
+        "Hips": (((0, -8, 0),), ((0, 10, 0), (0, -0.04, 0.03))),
+        "Spine": (((0, -12, 0),), ((6, 14, 0),)),
+        "Chest": (((-4, -30, 0),), ((8, 30, 0),)),
+        "Head": (((0, 24, 0),), ((-4, -22, 0),)),
+        "LeftHand": ((Z, (0.22, 0.15, 0.1)), (Z, (-0.12, -0.02, -0.2))),
+        "RightUpperLeg": ((Z,), ((-16, 0, 0),)),
+        "RightLowerLeg": ((Z,), ((20, 0, 0),)),
+        "LeftUpperLeg": (((-4, 0, 0),), ((12, 0, 0),)),
+    }),
+    # Overhead: raised high and leaning back, brought down bending forward.
+    "Arc3": phased(1.2, {
+        "Hips": ((Z, (0, 0.02, -0.02)), (Z, (0, -0.09, 0.04))),
+        "Spine": (((-8, 0, 0),), ((16, 0, 0),)),
+        "Chest": (((-14, 8, 0),), ((22, 0, 0),)),
+        "Head": (((12, 0, 0),), ((-20, 0, 0),)),
+        "LeftHand": ((Z, (0.18, 0.55, -0.05)), (Z, (0.1, -0.1, 0.15))),
+        "LeftUpperLeg": (((-6, 0, 0),), ((-30, 0, 0),)),
+        "LeftLowerLeg": ((Z,), ((35, 0, 0),)),
+        "RightUpperLeg": ((Z,), ((18, 0, 0),)),
+        "RightLowerLeg": ((Z,), ((10, 0, 0),)),
+    }),
+    # Thrust: drawn back with the body turned away, driven forward in a lunge.
+    "Thrust": phased(0.9, {
+        "Hips": (((0, 10, 0),), ((0, -8, 0), (0, -0.07, 0.08))),
+        "Spine": (((0, 10, 0),), ((10, -8, 0),)),
+        "Chest": (((-4, 24, 0),), ((10, -22, 0),)),
+        "Head": (((0, -20, 0),), ((-8, 18, 0),)),
+        "LeftHand": ((Z, (-0.05, 0.1, 0.2)), (Z, (-0.05, -0.05, -0.35))),
+        "LeftUpperLeg": ((Z,), ((-34, 0, 0),)),
+        "LeftLowerLeg": ((Z,), ((30, 0, 0),)),
+        "RightUpperLeg": ((Z,), ((20, 0, 0),)),
+    }),
+    # Charging: coiled back, the free hand forward, knees bent.
+    "ChargePose": held({
+        "Hips": ((0, 12, 0), (0, -0.06, -0.02)),
+        "Chest": ((-10, 24, 0),),
+        "Head": ((8, -20, 0),),
+        "LeftHand": ((0, 0, 0), (0.05, 0.2, 0.25)),
+        "LeftUpperLeg": ((-18, 0, 0),),
+        "LeftLowerLeg": ((26, 0, 0),),
+        "RightUpperLeg": ((10, 0, 0),),
+        "RightLowerLeg": ((20, 0, 0),),
+    }),
+    # The tower shield's guard: the shield arm up across the chest, leaning into it.
+    "GuardPose": held({
+        "Spine": ((6, 0, 0),),
+        "Chest": ((6, -12, 0),),
+        "Head": ((-6, 8, 0),),
+        "LeftHand": ((0, 0, 0), (0.2, 0.3, 0.32)),
+    }),
+}
+
+# Hit reactions: the spine keeps its lean from the blow; the rest of the body follows it.
+REACTIONS = {
+    "LeanFront": {"Chest": (-14, 0, 0), "Head": (-18, 0, 0), "Hips": ((0, 0, 0), (0, 0, -0.06)), "LeftHand": ((0, 0, 0), (-0.08, 0.2, -0.1))},
+    "LeanBack": {"Chest": (14, 0, 0), "Head": (18, 0, 0), "Hips": ((0, 0, 0), (0, 0, 0.06)), "LeftHand": ((0, 0, 0), (-0.05, 0.1, -0.25))},
+    "LeanLeft": {"Chest": (0, 10, -12), "Head": (0, 15, -15), "Hips": ((0, 0, 0), (0.06, 0, 0)), "LeftHand": ((0, 0, 0), (-0.15, 0.15, -0.05))},
+    "LeanRight": {"Chest": (0, -10, 12), "Head": (0, -15, 15), "Hips": ((0, 0, 0), (-0.06, 0, 0)), "LeftHand": ((0, 0, 0), (-0.2, 0.25, 0))},
+}
+
+
+def reaction(name, length, peak, poses):
+    tracks = []
+    for part, pose in poses.items():
+        euler, move = (pose if isinstance(pose[0], tuple) else (pose, (0, 0, 0)))
+        tracks.append(keyed(part, [(0, Z), (peak, euler, move), (length, Z)]))
+    return tracks
+
+
+def buckler_block():
+    return {"$type": "Engine.Animation.AnimationClip, Engine", "Length": 1, "IsLooping": True, "Tracks": held({
+        "Chest": ((4, -14, 0),),
+        "Head": ((-4, 10, 0),),
+        "LeftHand": ((0, 0, 0), (0.22, 0.28, 0.25)),
+    })}
+
+
+def stagger():
+    # Thrown back off balance by a broken guard, then recovering.
+    length = 1.0
+    return {"$type": "Engine.Animation.AnimationClip, Engine", "Length": length, "IsLooping": False, "Tracks": [
+        keyed("Hips", [(0, Z), (0.2, (0, 0, 0), (0, -0.05, -0.12)), (0.6, (0, 0, 0), (0, -0.08, -0.1)), (length, Z)]),
+        keyed("Spine", [(0, Z), (0.2, (18, 0, 6)), (0.6, (10, 0, -4)), (length, Z)]),
+        keyed("Chest", [(0, Z), (0.2, (16, 10, 0)), (0.6, (6, -6, 0)), (length, Z)]),
+        keyed("Head", [(0, Z), (0.2, (25, 0, 0)), (0.6, (5, 0, 0)), (length, Z)]),
+        keyed("LeftHand", [(0, Z), (0.2, (0, 0, 0), (-0.2, 0.35, -0.1)), (0.6, (0, 0, 0), (-0.1, 0.1, 0)), (length, Z)]),
+        keyed("LeftUpperLeg", [(0, Z), (0.2, (20, 0, 0)), (0.6, (-15, 0, 0)), (length, Z)]),
+        keyed("LeftLowerLeg", [(0, Z), (0.2, (25, 0, 0)), (0.6, (20, 0, 0)), (length, Z)]),
+        keyed("RightUpperLeg", [(0, Z), (0.2, (-10, 0, 0)), (0.6, (10, 0, 0)), (length, Z)]),
+        keyed("RightLowerLeg", [(0, Z), (0.2, (10, 0, 0)), (0.6, (25, 0, 0)), (length, Z)]),
+    ]}
+
+
+def dodge():
+    # The back dash: a crouch, a hop back with the knees tucked, a landing.
+    length = 0.45
+    return {"$type": "Engine.Animation.AnimationClip, Engine", "Length": length, "IsLooping": False, "Tracks": [
+        keyed("Hips", [(0, Z), (0.05, (0, 0, 0), (0, -0.06, 0)), (0.18, (-8, 0, 0), (0, 0.22, 0)), (0.35, (0, 0, 0), (0, -0.05, 0)), (length, Z)]),
+        keyed("Spine", [(0, Z), (0.18, (12, 0, 0)), (length, Z)]),
+        keyed("Chest", [(0, Z), (0.18, (8, 0, 0)), (length, Z)]),
+        keyed("Head", [(0, Z), (0.18, (-12, 0, 0)), (length, Z)]),
+        keyed("LeftHand", [(0, Z), (0.18, (0, 0, 0), (-0.12, 0.2, 0.1)), (length, Z)]),
+        keyed("LeftUpperLeg", [(0, Z), (0.05, (-10, 0, 0)), (0.18, (-55, 0, 0)), (0.35, (-15, 0, 0)), (length, Z)]),
+        keyed("LeftLowerLeg", [(0, Z), (0.05, (20, 0, 0)), (0.18, (80, 0, 0)), (0.35, (25, 0, 0)), (length, Z)]),
+        keyed("RightUpperLeg", [(0, Z), (0.05, (-10, 0, 0)), (0.18, (-40, 0, 0)), (0.35, (-15, 0, 0)), (length, Z)]),
+        keyed("RightLowerLeg", [(0, Z), (0.05, (20, 0, 0)), (0.18, (70, 0, 0)), (0.35, (25, 0, 0)), (length, Z)]),
+    ]}
+
+
+HAND = "Figure/RightHand"
+
+
+def merge_body(path, tracks):
+    """Rewrites every track of a clip but the right hand's, which the sword's striker rides."""
+    with open(path) as f:
+        clip = json.load(f)
+    kept = [t for t in clip.get("Tracks", []) if t["Path"] == HAND]
+    clip["Tracks"] = kept + tracks
+    write(path, clip)
+
+
 def write(path, value):
     with open(path, "w") as f:
         json.dump(value, f, indent=2)
@@ -162,3 +318,17 @@ if __name__ == "__main__":
     os.makedirs(clips, exist_ok=True)
     write(os.path.join(clips, "Idle.json"), idle())
     write(os.path.join(clips, "Walk.json"), walk())
+    write(os.path.join(clips, "Block.json"), buckler_block())
+    write(os.path.join(clips, "Stagger.json"), stagger())
+    write(os.path.join(clips, "Dodge.json"), dodge())
+    melee = os.path.join(ROOT, "Assets", "Melee", "Clips")
+    for name, tracks in MELEE.items():
+        merge_body(os.path.join(melee, name + ".json"), tracks)
+    for name, poses in REACTIONS.items():
+        path = os.path.join(melee, name + ".json")
+        with open(path) as f:
+            clip = json.load(f)
+        # The spine's lean from the blow is kept; the length is the reaction's duration.
+        spine = [t for t in clip["Tracks"] if t["Path"] == PATHS["Spine"]]
+        clip["Tracks"] = spine + reaction(name, clip["Length"], 0.2, poses)
+        write(path, clip)
