@@ -294,6 +294,100 @@ def dodge():
     ]}
 
 
+def posed(length, looping, frames):
+    """A clip from whole-body poses: frames are (time, {part: (euler[, position offset])}); a part a frame leaves
+    out is at rest there."""
+    parts = sorted({part for _, pose in frames for part in pose}, key=list(REST).index)
+    tracks = []
+    for part in parts:
+        keys = []
+        for t, pose in frames:
+            keys.append((t,) + tuple(pose.get(part, (Z,))))
+        tracks.append(keyed(part, keys))
+    return {"$type": "Engine.Animation.AnimationClip, Engine", "Length": length, "IsLooping": looping, "Tracks": tracks}
+
+
+REST_POSE = {}
+# Traversal: what the course's stations play while the traverse moves the character; the lengths are the
+# stations' own and stay as they are.
+TRAVERSAL = {
+    # Over the fence: a crouch to plant the free hand, the legs tucked and swung past it, a landing.
+    "Vault": lambda: posed(1.2, False, [
+        (0, REST_POSE),
+        (0.25, {"Hips": ((10, 0, 0), (0, -0.12, 0)), "Spine": ((12, 0, 0),), "Chest": ((18, 0, 0),), "Head": ((-20, 0, 0),),
+                "LeftHand": (Z, (0.05, -0.15, 0.35)), "LeftUpperLeg": ((-25, 0, 0),), "LeftLowerLeg": ((40, 0, 0),),
+                "RightUpperLeg": ((-10, 0, 0),), "RightLowerLeg": ((35, 0, 0),)}),
+        # Rolled onto the planted hand, so the tucked legs pass beside it.
+        (0.55, {"Hips": ((10, 0, 40), (0, 0.05, 0)), "Spine": ((8, 0, -18),), "Chest": ((10, 0, -16),), "Head": ((-12, 0, -6),),
+                "LeftHand": (Z, (0.08, -0.35, 0.2)), "LeftUpperLeg": ((-75, 0, 0),), "LeftLowerLeg": ((95, 0, 0),),
+                "RightUpperLeg": ((-70, 0, 0),), "RightLowerLeg": ((100, 0, 0),), "LeftFoot": ((-20, 0, 0),), "RightFoot": ((-20, 0, 0),)}),
+        (0.85, {"Hips": (Z, (0, -0.1, 0)), "Chest": ((8, 0, 0),), "LeftHand": (Z, (-0.1, 0.1, 0)),
+                "LeftUpperLeg": ((-30, 0, 0),), "LeftLowerLeg": ((45, 0, 0),), "RightUpperLeg": ((-15, 0, 0),), "RightLowerLeg": ((40, 0, 0),)}),
+        (1.2, REST_POSE),
+    ]),
+    # Hauling up onto a ledge, one hand and knee over the other.
+    "Climb": lambda: posed(0.8, True, [
+        (0, {"Spine": ((10, 0, 0),), "Chest": ((14, 0, 0),), "Head": ((-18, 0, 0),), "LeftHand": (Z, (0.1, 0.75, 0.2)),
+             "LeftUpperLeg": ((-65, 0, 0),), "LeftLowerLeg": ((85, 0, 0),), "RightUpperLeg": ((-10, 0, 0),), "RightLowerLeg": ((20, 0, 0),)}),
+        (0.4, {"Spine": ((10, 0, 0),), "Chest": ((16, 0, 0),), "Head": ((-18, 0, 0),), "LeftHand": (Z, (0.1, 0.35, 0.2)),
+               "LeftUpperLeg": ((-10, 0, 0),), "LeftLowerLeg": ((20, 0, 0),), "RightUpperLeg": ((-65, 0, 0),), "RightLowerLeg": ((85, 0, 0),)}),
+        (0.8, {"Spine": ((10, 0, 0),), "Chest": ((14, 0, 0),), "Head": ((-18, 0, 0),), "LeftHand": (Z, (0.1, 0.75, 0.2)),
+               "LeftUpperLeg": ((-65, 0, 0),), "LeftLowerLeg": ((85, 0, 0),), "RightUpperLeg": ((-10, 0, 0),), "RightLowerLeg": ((20, 0, 0),)}),
+    ]),
+    # A run for the roof and the wall: long strides, leaning in, the free arm pumping.
+    "Run": lambda: posed(0.6, True, [
+        (t, {"Hips": ((0, y, 0), (0, bob, 0)), "Spine": ((10, 0, 0),), "Chest": ((8, -y, 0),), "Head": ((-12, 0, 0),),
+             "LeftHand": (Z, hand), "LeftUpperLeg": ((l, 0, 0),), "LeftLowerLeg": ((lk, 0, 0),),
+             "RightUpperLeg": ((r, 0, 0),), "RightLowerLeg": ((rk, 0, 0),)})
+        for t, y, bob, hand, l, lk, r, rk in [
+            (0, 8, -0.04, (0.05, 0.0, -0.3), -45, 15, 35, 40), (0.15, 0, 0.03, (0.05, 0.05, -0.05), 0, 20, -5, 95),
+            (0.3, -8, -0.04, (0.0, 0.15, 0.2), 35, 40, -45, 15), (0.45, 0, 0.03, (0.05, 0.05, -0.05), -5, 95, 0, 20),
+            (0.6, 8, -0.04, (0.05, 0.0, -0.3), -45, 15, 35, 40)]
+    ]),
+    # Down the pole: gripping it overhead, knees drawn up round it.
+    "Pole": lambda: posed(1.0, False, [
+        (0, REST_POSE),
+        (0.15, {"Chest": ((-6, 0, 0),), "Head": ((-8, 0, 0),), "LeftHand": (Z, (0.3, 0.55, 0.15)),
+                "LeftUpperLeg": ((-35, 0, 5),), "LeftLowerLeg": ((55, 0, 0),), "RightUpperLeg": ((-35, 0, -5),), "RightLowerLeg": ((55, 0, 0),)}),
+        (0.85, {"Chest": ((-6, 0, 0),), "Head": ((-8, 0, 0),), "LeftHand": (Z, (0.3, 0.5, 0.15)),
+                "LeftUpperLeg": ((-30, 0, 5),), "LeftLowerLeg": ((50, 0, 0),), "RightUpperLeg": ((-30, 0, -5),), "RightLowerLeg": ((50, 0, 0),)}),
+        (1.0, REST_POSE),
+    ]),
+    # Down the ramp on the feet, crouched and leaning back, the free arm out for balance.
+    "Slide": lambda: posed(1.0, False, [
+        (0, REST_POSE),
+        (0.2, {"Hips": ((-10, 25, 0), (0, -0.3, 0)), "Spine": ((-8, -10, 0),), "Chest": ((-6, -10, 0),), "Head": ((10, -5, 0),),
+               "LeftHand": (Z, (-0.25, -0.1, 0.05)), "LeftUpperLeg": ((-60, 0, 0),), "LeftLowerLeg": ((75, 0, 0),),
+               "RightUpperLeg": ((-30, 0, 0),), "RightLowerLeg": ((85, 0, 0),), "LeftFoot": ((-15, 0, 0),)}),
+        (0.85, {"Hips": ((-10, 25, 0), (0, -0.3, 0)), "Spine": ((-8, -10, 0),), "Chest": ((-6, -10, 0),), "Head": ((10, -5, 0),),
+                "LeftHand": (Z, (-0.28, -0.05, 0.05)), "LeftUpperLeg": ((-60, 0, 0),), "LeftLowerLeg": ((75, 0, 0),),
+                "RightUpperLeg": ((-30, 0, 0),), "RightLowerLeg": ((85, 0, 0),), "LeftFoot": ((-15, 0, 0),)}),
+        (1.0, REST_POSE),
+    ]),
+    # The warp pad: gathered up for the jump, then a deep landing that rises.
+    "Warp": lambda: posed(0.8, False, [
+        (0, REST_POSE),
+        (0.2, {"Hips": (Z, (0, -0.12, 0)), "Chest": ((15, 0, 0),), "LeftHand": (Z, (0.0, -0.2, -0.2)),
+               "LeftUpperLeg": ((-25, 0, 0),), "LeftLowerLeg": ((45, 0, 0),), "RightUpperLeg": ((-25, 0, 0),), "RightLowerLeg": ((45, 0, 0),)}),
+        (0.45, {"Hips": (Z, (0, 0.05, 0)), "Chest": ((-8, 0, 0),), "Head": ((-10, 0, 0),), "LeftHand": (Z, (-0.15, 0.45, 0.1)),
+                "LeftUpperLeg": ((-15, 0, 0),), "LeftLowerLeg": ((30, 0, 0),), "RightUpperLeg": ((-10, 0, 0),), "RightLowerLeg": ((25, 0, 0),)}),
+        (0.62, {"Hips": (Z, (0, -0.22, 0)), "Spine": ((10, 0, 0),), "Chest": ((18, 0, 0),), "Head": ((-20, 0, 0),), "LeftHand": (Z, (-0.1, -0.25, 0.15)),
+                "LeftUpperLeg": ((-55, 0, 0),), "LeftLowerLeg": ((85, 0, 0),), "RightUpperLeg": ((-45, 0, 0),), "RightLowerLeg": ((80, 0, 0),),
+                "LeftFoot": ((-25, 0, 0),), "RightFoot": ((-25, 0, 0),)}),
+        (0.8, REST_POSE),
+    ]),
+    # The patrol's hop over its wall, knees tucked.
+    "Hop": lambda: posed(0.8, True, [
+        (0, {"Hips": (Z, (0, -0.05, 0)), "LeftUpperLeg": ((-20, 0, 0),), "LeftLowerLeg": ((30, 0, 0),),
+             "RightUpperLeg": ((-20, 0, 0),), "RightLowerLeg": ((30, 0, 0),), "LeftHand": (Z, (0, 0, -0.1))}),
+        (0.4, {"Chest": ((10, 0, 0),), "LeftHand": (Z, (-0.1, 0.3, 0.15)), "LeftUpperLeg": ((-70, 0, 0),), "LeftLowerLeg": ((100, 0, 0),),
+               "RightUpperLeg": ((-65, 0, 0),), "RightLowerLeg": ((100, 0, 0),)}),
+        (0.8, {"Hips": (Z, (0, -0.05, 0)), "LeftUpperLeg": ((-20, 0, 0),), "LeftLowerLeg": ((30, 0, 0),),
+               "RightUpperLeg": ((-20, 0, 0),), "RightLowerLeg": ((30, 0, 0),), "LeftHand": (Z, (0, 0, -0.1))}),
+    ]),
+}
+
+
 HAND = "Figure/RightHand"
 
 
@@ -324,6 +418,9 @@ if __name__ == "__main__":
     melee = os.path.join(ROOT, "Assets", "Melee", "Clips")
     for name, tracks in MELEE.items():
         merge_body(os.path.join(melee, name + ".json"), tracks)
+    traversal = os.path.join(ROOT, "Assets", "Traversal", "Clips")
+    for name, make in TRAVERSAL.items():
+        write(os.path.join(traversal, name + ".json"), make())
     for name, poses in REACTIONS.items():
         path = os.path.join(melee, name + ".json")
         with open(path) as f:
