@@ -42,6 +42,18 @@ public sealed class MannequinTests
         Assert.DoesNotContain(Log.Entries, e => e.Level is LogLevel.Error or LogLevel.Warning);
     }
 
+    [Theory]
+    [InlineData("Guard", "Tower Shield")]
+    [InlineData("Player", "Buckler")]
+    public void A_carried_shield_rides_the_left_hand(string character, string shield)
+    {
+        using var demo = new DemoHost("Scenes/Arena.json", 1f / 60f);
+        demo.Step(2);
+        var hand = Descendant(Child(Object(character).Transform, "Figure"), "LeftHand")!;
+        var carried = Descendant(hand, shield);
+        Assert.True(carried is not null && carried.Parent == hand, $"{shield} is not on {character}'s left hand");
+    }
+
     [Fact]
     public void A_yard_guards_figure_takes_the_colour_its_graph_paints_on_the_guard()
     {
