@@ -77,6 +77,18 @@ public sealed class SoundPlaybackTests : IDisposable
     }
 
     [Fact]
+    public void Sounds_in_game_time_are_held_through_a_full_pause_and_let_go_after_it()
+    {
+        Play("Audio/GuardBreak", 1f, 1f, 0f, Player);
+        Step();
+        Time.TimeScale = 0f;
+        Step(3);
+        Time.TimeScale = 1f;
+        Step();
+        Assert.Equal([true, false], _output.Pauses);
+    }
+
+    [Fact]
     public void Without_a_device_sounds_are_silent_and_said_so_once()
     {
         var silent = new RecordingSoundOutput(ready: false);
