@@ -23,7 +23,6 @@ public sealed class FactionsBench : IBenchmark
     private const int FRAMES = 200;
     private const int VARIABLE_READS = 1_000_000;
     private const float FRAME = 0.02f;
-    private const int WARMUP_MS = 500;
     private const float WALK_SPEED = 5f;
 
     public string Name => "factions";
@@ -71,7 +70,7 @@ public sealed class FactionsBench : IBenchmark
             target.JoinFaction(factions[i + FACTIONS_PER_MEMBER], 10, false);
         }
 
-        var (ns, bytes) = Measure(() => self.HighestStatusToMember(target).Key.Length, STATUS_QUERIES);
+        var (ns, bytes) = Repeated.Measure(() => self.HighestStatusToMember(target).Key.Length, STATUS_QUERIES);
         Console.WriteLine($"factions status: {FACTIONS_PER_MEMBER} factions per member, {RELATIONSHIPS} relationships per faction, {STATUS_QUERIES} queries");
         Console.WriteLine($"  us per query:    {ns / 1000:F3} (target <= 1)");
         Console.WriteLine($"  bytes per query: {bytes:F2} (target 0)");
@@ -128,23 +127,6 @@ public sealed class FactionsBench : IBenchmark
         if (results == 0) Console.WriteLine("  error: no member was found near another");
     }
 
-    // Warmed up for a while first (the runtime optimises hot code after a delay), so the figures are those of
-    // optimised code; the results feed a check so that nothing is optimised away.
-    private static (double Ns, double Bytes) Measure(Func<int> operation, int count)
-    {
-        var check = 0;
-        var warmup = Stopwatch.StartNew();
-        while (warmup.ElapsedMilliseconds < WARMUP_MS) check += operation();
-        var run = Measurement.Of(() =>
-        {
-            var sum = 0;
-            for (var i = 0; i < count; i++) sum += operation();
-            check += sum;
-        });
-        if (check == 0) Console.WriteLine("  error: the operation yielded nothing");
-        return (run.Nanoseconds / count, (double)run.Bytes / count);
-    }
-
     private static void Move(Transform transform, ref Vector3 velocity)
     {
         var next = transform.Position + velocity * FRAME;
@@ -156,7 +138,7 @@ public sealed class FactionsBench : IBenchmark
     private static void Variables(Faction faction)
     {
         var read = GetStringFactionVarName.Create(faction, "motto");
-        var (ns, bytes) = Measure(() => read.Get(Args.EMPTY).Length, VARIABLE_READS);
+        var (ns, bytes) = Repeated.Measure(() => read.Get(Args.EMPTY).Length, VARIABLE_READS);
         Console.WriteLine($"factions variables: {VARIABLE_READS} text reads through {read}");
         Console.WriteLine($"  ns per read:    {ns:F1} (target <= 100)");
         Console.WriteLine($"  bytes per read: {bytes:F2} (target 0)");

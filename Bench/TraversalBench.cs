@@ -36,15 +36,33 @@ public sealed class TraversalBench : IBenchmark
     {
         Console.WriteLine("traversal: fixed 1/60 s steps; crossings last 20 s, half in clip mode, half in state mode,");
         Console.WriteLine($"           beside {IdleLinks} idle navigation links and {Agents} walking agents");
-        // One unprinted run first, so every measured one meets code the runtime has already optimised.
-        Crossing(200, print: false);
+        // Unprinted runs first, so every measured one meets code the runtime has already optimised.
+        Warmup.Run(() => Crossing(200, print: false));
         Console.WriteLine("  crossing     N   ms/frame mean    p99   us/character   bytes/frame   runners   links");
         foreach (int count in Counts) Crossing(count, print: true);
         Churn();
         Micro();
     }
 
-    private static EngineHost MakeHost()
+    /// <summary>Steps <paramref name="frames"/> frames of 1/60 s: mean and 99th-percentile milliseconds, and bytes per frame.</summary>
+    internal static (double Mean, double P99, double BytesPerFrame) MeasureFrames(EngineHost host, int frames)
+    {
+        var times = new double[frames];
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < frames; frame++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            host.Step(Delta);
+            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        double bytes = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / frames;
+        double mean = times.Average();
+        Array.Sort(times);
+        return (mean, times[(int)(frames * 0.99)], bytes);
+    }
+
+    internal static EngineHost MakeHost()
     {
         var host = new EngineHost(new EngineOptions
         {
@@ -75,19 +93,7 @@ public sealed class TraversalBench : IBenchmark
         for (int i = 0; i < count; i++) links[i].Run(characters[i]).Forget();
         host.Step(WarmupFrames, Delta);
 
-        var times = new double[MeasuredFrames];
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < MeasuredFrames; frame++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            host.Step(Delta);
-            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-
-        double bytes = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / MeasuredFrames;
-        double mean = times.Average();
-        Array.Sort(times);
-        double p99 = times[(int)(MeasuredFrames * 0.99)];
+        (double mean, double p99, double bytes) = MeasureFrames(host, MeasuredFrames);
         if (print) Console.WriteLine($"  {"",-8} {count,5}   {mean,13:F3} {p99,6:F3}   {mean * 1000.0 / count,12:F2}   {bytes,11:F1}   {Runners(),7}   {Registered(),5}");
     }
 
@@ -124,7 +130,7 @@ public sealed class TraversalBench : IBenchmark
         int done = crossings - crossingsBefore;
 
         Console.WriteLine($"  churn: {ChurnCharacters} characters on paired links, 0.5 s per crossing, {ChurnFrames} frames");
-        Console.WriteLine($"    ms/frame {clock.Elapsed.TotalMilliseconds / ChurnFrames:F3}, crossings {done}, bytes/crossing {(double)bytes / Math.Max(done, 1):F0}");
+        Console.WriteLine($"    ms/frame {clock.Elapsed.TotalMilliseconds / ChurnFrames:F3}, crossings {done}, bytes/crossing {(double)bytes / Math.Max(done, 1):F0}   target <= 1024");
         Console.WriteLine($"    runners {runnersBefore} -> {Runners()}, registered links {Registered()}");
     }
 
@@ -203,7 +209,7 @@ public sealed class TraversalBench : IBenchmark
         return link;
     }
 
-    private static Character Body(Vector3 position)
+    internal static Character Body(Vector3 position)
     {
         var body = new SceneObject("Character", typeof(CharacterController), typeof(Character));
         body.Transform.Position = position;

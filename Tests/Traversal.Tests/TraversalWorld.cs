@@ -3,6 +3,7 @@ using Engine.Animation;
 using Engine.Physics;
 using Engine.Serialization;
 using Tessaline.Runtime.Characters;
+using Tessaline.Runtime.Common;
 using Tessaline.Runtime.Traversal;
 
 namespace Traversal.Tests;
@@ -14,6 +15,7 @@ public sealed class TraversalWorld : IDisposable
     {
         Host = new EngineHost(new EngineOptions { MaximumDeltaTime = 100f });
         Host.Boot();
+        Journal.Lines.Clear();
     }
 
     public EngineHost Host { get; }
@@ -52,6 +54,42 @@ public sealed class TraversalWorld : IDisposable
         link.Type = type ?? new TraverseLinkTypePointToPoint();
         return link;
     }
+
+    /// <summary>An interactive motion with its fields given as stored JSON, steered by a constant input.</summary>
+    public static MotionInteractive Interactive(string json = "{}", Vector3 input = default)
+    {
+        var motion = Asset.Create<MotionInteractive>();
+        motion.Name = "Test Interactive";
+        Json.FromJsonOverwrite(json, motion);
+        motion.InputDirection = GetDirectionVector.Create(input);
+        return motion;
+    }
+
+    /// <summary>A strip from A to B along the local z of a transform placed at <paramref name="position"/>.</summary>
+    public static TraverseInteractive Strip(Vector3 position, MotionInteractive? motion, Quaternion? rotation = null,
+        float a = -2f, float b = 2f, float width = 0f, string name = "Strip")
+    {
+        var strip = new SceneObject(name).AddComponent<TraverseInteractive>()!;
+        strip.Transform.Position = position;
+        strip.Transform.Rotation = rotation ?? Quaternion.identity;
+        strip.MotionInteractive = motion;
+        strip.PositionA = a;
+        strip.PositionB = b;
+        strip.Width = width;
+        return strip;
+    }
+
+    /// <summary>A clip registered under Clips/<paramref name="name"/>, and the JSON reference to it.</summary>
+    public static string ClipRef(string name, float length)
+    {
+        Clip("Clips/" + name, length);
+        return $$"""{"$asset": "Clips/{{name}}"}""";
+    }
+
+    /// <summary>The JSON of a set of six directional clips, each slot holding <paramref name="clipRef"/>.</summary>
+    public static string EverySlot(string clipRef) =>
+        "{" + string.Join(", ", new[] { "m_Forward", "m_Backward", "m_Left", "m_Right", "m_Upward", "m_Downward" }
+            .Select(slot => $"\"{slot}\": {clipRef}")) + "}";
 
     /// <summary>The JSON of a constant number getter.</summary>
     public static string Constant(double value) =>

@@ -23,7 +23,6 @@ public sealed class TraversalDemoControls : Component
     public const Key GizmosKey = Key.L;
 
     private const float REACH = 3f;
-    private const int JOURNAL_LENGTH = 64;
     private const float SHIFT = 0.6f;
 
     [Serialized] private TraverseLink?[] m_Links = [];
@@ -31,19 +30,16 @@ public sealed class TraversalDemoControls : Component
     [Serialized] private NavigationAgent? m_PatrolAgent = null;
     [Serialized] private Label? m_Status = null;
 
-    private Character? _player;
-    private TraversalStance? _stance;
-    private string _lastEnter = "-";
-    private string _lastExit = "-";
+    private readonly TraversalJournal _journal = new("Traversal: ");
     private Traverse? _shownTraverse;
     private AnimationClip? _shownClip;
     private int _shownLayer = -1;
-    private bool _dirty = true;
+    private int _shownVersion = -1;
     private bool _shifted;
     private int _selected = -1;
 
     /// <summary>The player's latest enters and exits, oldest first ("enter Fence Link", "exit Fence Link").</summary>
-    public List<string> Journal { get; } = new();
+    public List<string> Journal => _journal.Lines;
 
     public string StatusText => m_Status?.Text ?? "";
 
@@ -54,11 +50,11 @@ public sealed class TraversalDemoControls : Component
 
     protected override void OnUpdate()
     {
-        BindPlayer();
+        _journal.Bind();
         if (Keyboard.Current is { } keys)
         {
-            if (keys.WasPressedThisFrame(RunKey) && _player is { } player && Nearest(player) is { } link) link.Run(player).Forget(this);
-            if (keys.WasPressedThisFrame(CancelKey)) _stance?.ForceCancel();
+            if (keys.WasPressedThisFrame(RunKey) && _journal.Player is { } player && Nearest(player) is { } link) link.Run(player).Forget(this);
+            if (keys.WasPressedThisFrame(CancelKey)) _journal.Stance?.ForceCancel();
             if (keys.WasPressedThisFrame(ShiftKey)) ShiftPatrol();
             if (keys.WasPressedThisFrame(GizmosKey)) SelectNextGizmos();
         }
@@ -66,23 +62,7 @@ public sealed class TraversalDemoControls : Component
         RefreshStatus();
     }
 
-    protected override void OnDisable()
-    {
-        if (_stance is null) return;
-        _stance.EventMotionEnter -= OnMotionEnter;
-        _stance.EventMotionExit -= OnMotionExit;
-        _stance = null;
-        _player = null;
-    }
-
-    private void BindPlayer()
-    {
-        if (_player.IsPresent() || ShortcutPlayer.Get<Character>() is not { } player) return;
-        _player = player;
-        _stance = player.Combat.RequestStance<TraversalStance>();
-        _stance.EventMotionEnter += OnMotionEnter;
-        _stance.EventMotionExit += OnMotionExit;
-    }
+    protected override void OnDisable() => _journal.Unbind();
 
     private TraverseLink? Nearest(Character player)
     {
@@ -129,33 +109,12 @@ public sealed class TraversalDemoControls : Component
         DebugDraw.Selected = chosen.IsPresent() ? chosen!.SceneObject : null;
     }
 
-    private void OnMotionEnter()
-    {
-        _lastEnter = _stance?.Traverse?.SceneObject.Name ?? "-";
-        Note("enter " + _lastEnter);
-        _dirty = true;
-    }
-
-    private void OnMotionExit()
-    {
-        _lastExit = _stance?.Traverse?.SceneObject.Name ?? "-";
-        Note("exit " + _lastExit);
-        _dirty = true;
-    }
-
-    private void Note(string line)
-    {
-        if (Journal.Count == JOURNAL_LENGTH) Journal.RemoveAt(0);
-        Journal.Add(line);
-        Log.Info("Traversal: " + line);
-    }
-
     private void RefreshStatus()
     {
-        Traverse? traverse = _stance?.Traverse;
+        Traverse? traverse = _journal.Stance?.Traverse;
         (AnimationClip? clip, int layer) = Playing();
-        if (!_dirty && traverse == _shownTraverse && clip == _shownClip && layer == _shownLayer) return;
-        _dirty = false;
+        if (_journal.Version == _shownVersion && traverse == _shownTraverse && clip == _shownClip && layer == _shownLayer) return;
+        _shownVersion = _journal.Version;
         _shownTraverse = traverse;
         _shownClip = clip;
         _shownLayer = layer;
@@ -163,13 +122,13 @@ public sealed class TraversalDemoControls : Component
 
         string on = traverse.IsPresent() ? traverse!.SceneObject.Name : "Idle";
         string playing = clip is not null ? "gesture " + clip.Name : layer >= 0 ? "state layer " + layer : "no animation";
-        m_Status!.Text = $"player: {on}, {playing}; last enter {_lastEnter}, last exit {_lastExit}";
+        m_Status!.Text = $"player: {on}, {playing}; last enter {_journal.LastEnter}, last exit {_journal.LastExit}";
     }
 
     // The newest gesture, else the highest state layer: what the status line names.
     private (AnimationClip? Clip, int Layer) Playing()
     {
-        if (_player is not { } player || !player.IsPresent()) return (null, -1);
+        if (_journal.Player is not { } player || !player.IsPresent()) return (null, -1);
         IReadOnlyList<GestureInfo> gestures = player.Gestures.Active;
         if (gestures.Count > 0) return (gestures[^1].Clip, -1);
         IReadOnlyList<LayerInfo> layers = player.States.Layers;

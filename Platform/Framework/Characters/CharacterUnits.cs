@@ -36,6 +36,7 @@ public partial class Character
     {
         m_Animation.Bind(this);
         Driver.Bind(this);
+        m_Motion.Bind(Driver);
         m_Combat?.EnableStances();
     }
 

@@ -1,3 +1,4 @@
+using Engine;
 using Engine.Serialization;
 
 namespace Tessaline.Runtime.Variables;
@@ -43,6 +44,9 @@ public sealed class NameVariable
     public TValue? ValueType => m_Value;
 
     public string Title => $"{Name}: {m_Value?.ToString() ?? "(none)"}";
+
+    /// <summary>The catalog image of the value type; none without a value.</summary>
+    public Texture? Icon => ValueIcons.Of(m_Value);
 
     public NameVariable Copy() => new(Name, m_Value?.Copy);
 }

@@ -9,7 +9,8 @@ public sealed class TestHost : IDisposable
     public readonly EngineHost Host;
     public readonly string Root;
 
-    public TestHost(bool isPlaying = true, IReadOnlyList<Assembly>? assemblies = null)
+    /// <summary>Without <paramref name="boot"/> the test configures settings first and calls <see cref="Boot"/> itself.</summary>
+    public TestHost(bool isPlaying = true, IReadOnlyList<Assembly>? assemblies = null, bool boot = true)
     {
         Root = Path.Combine(Path.GetTempPath(), "sm-tests-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Root);
@@ -20,8 +21,11 @@ public sealed class TestHost : IDisposable
             DataRoot = Path.Combine(Root, "data"),
             Assemblies = assemblies,
         });
-        Host.Boot();
+        if (boot)
+            Host.Boot();
     }
+
+    public void Boot() => Host.Boot();
 
     public void Step(int frames = 1) => Host.Step(frames, 0.02f);
 

@@ -37,6 +37,19 @@ public class RunnerSaveTests
     }
 
     [Fact]
+    public void The_stored_record_leaves_out_values_that_cannot_be_saved_and_the_reset_record_keeps_them()
+    {
+        using var host = new TestHost();
+        var graph = new GraphBuilder();
+        graph.Exit();
+        host.LoadScene(GraphBuilder.RunnerScene(graph.Register(), ("G1", true, Vars.Runner([Vars.Number("laps", 1), Vars.Object("buddy", 1)]))));
+        var runner = SceneLookup.Find("G1").GetComponent<StateMachineRunner>()!;
+
+        Assert.Equal(["laps"], ((SaveSingleNameVariables)runner.GetSaveData(false)!).Variables.Select(v => v.Name));
+        Assert.Equal(["laps", "buddy"], ((SaveSingleNameVariables)runner.GetSaveData(true)!).Variables.Select(v => v.Name));
+    }
+
+    [Fact]
     public void Loading_restores_known_names_skips_removed_ones_and_notifies_each()
     {
         using var host = new TestHost();

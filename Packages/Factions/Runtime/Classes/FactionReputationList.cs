@@ -84,11 +84,18 @@ public sealed class FactionReputationList : TPolymorphicList<ReputationThreshold
     /// <summary>The points of the first threshold above the given points, else <see cref="MaxPoints"/>.</summary>
     public int GetNextThreshold(int points)
     {
-        foreach (var threshold in Ascending())
+        // The least requirement above the points, found without sorting: panels read it every frame.
+        var found = false;
+        var next = 0;
+        foreach (var threshold in Thresholds)
         {
-            if (threshold.PointsRequired > points) return threshold.PointsRequired;
+            if (threshold is null) continue;
+            var required = threshold.PointsRequired;
+            if (required <= points || (found && required >= next)) continue;
+            next = required;
+            found = true;
         }
-        return MaxPoints;
+        return found ? next : MaxPoints;
     }
 
     private ReputationThreshold[] Sorted(Comparison<ReputationThreshold> order)

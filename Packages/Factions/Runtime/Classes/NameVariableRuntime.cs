@@ -62,8 +62,8 @@ public sealed class NameVariableRuntime : TVariableRuntime<NameVariable>
 
     public string? Title(string? name) => Resolve(name)?.Title;
 
-    /// <summary>Name variables carry no icon of their own yet.</summary>
-    public Engine.Texture? Icon(string? name) => null;
+    /// <summary>The icon of the value type of the variable the name resolves to.</summary>
+    public Engine.Texture? Icon(string? name) => Resolve(name)?.Icon;
 
     public override IEnumerator<NameVariable> GetEnumerator() => m_InOrder.GetEnumerator();
 

@@ -1,3 +1,4 @@
+using Tessaline.Runtime.Common;
 using Tessaline.Runtime.Variables;
 
 namespace Orvanta.Runtime.Factions;
@@ -6,4 +7,15 @@ namespace Orvanta.Runtime.Factions;
 [Serializable]
 public sealed class DetectorFactionNameVariable : TDetectorGlobalNameVariable<Faction>
 {
+    public DetectorFactionNameVariable()
+    {
+    }
+
+    /// <summary>Watches one variable by name, or every variable of the faction without a name.</summary>
+    public DetectorFactionNameVariable(Faction? faction, string? name = null)
+    {
+        m_Variable = faction;
+        m_When = string.IsNullOrEmpty(name) ? Detection.Any : Detection.Name;
+        m_Name = new IdPathString(name ?? "");
+    }
 }

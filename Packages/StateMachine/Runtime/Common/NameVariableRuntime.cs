@@ -75,8 +75,7 @@ public class NameVariableRuntime : TVariableRuntime<NameVariable>
 
     public string? Title(string name) => AccessRuntimeVariable(name)?.Title;
 
-    // Name variables carry no icon of their own yet; a found variable has none to show.
-    public Texture? Icon(string name) => null;
+    public Texture? Icon(string name) => AccessRuntimeVariable(name)?.Icon;
 
     /// <summary>"a/b" names variable b of the runner held by this store's variable a; none when any step is missing.</summary>
     public NameVariable? AccessRuntimeVariable(string? name)

@@ -11,10 +11,15 @@ public sealed class SaveSingleNameVariables
 
     public SaveSingleNameVariables() { }
 
-    public SaveSingleNameVariables(NameVariableRuntime runtime)
+    /// <summary>Copies every variable, or, without <paramref name="includeNonSavable"/>, those whose value can be saved.</summary>
+    public SaveSingleNameVariables(NameVariableRuntime runtime, bool includeNonSavable = true)
     {
         foreach (var variable in runtime)
+        {
+            if (!includeNonSavable && variable.ValueType is { CanSave: false })
+                continue;
             m_Variables.Add(variable.Copy());
+        }
     }
 
     public List<NameVariable> Variables => m_Variables;

@@ -5,13 +5,13 @@ using Tessaline.Runtime.Variables;
 namespace Orvanta.StateMachine.Runtime;
 
 /// <summary>A state-machine graph: its nodes, the edges between their ports and editor decorations.</summary>
-public partial class StateMachineAsset : TGlobalVariables, ISerializationHooks
+public partial class StateMachineAsset : TGlobalVariables, ISerializationHooks, INameVariable
 {
     public const int maxComputeOrderDepth = 1000;
     public const int loopComputeOrder = -2;
     public const int invalidComputeOrder = -1;
 
-    // Live with the asset variables; stored now so authored lists survive.
+    // The authored asset variables; their run-time copies live in the variables manager.
     [Serialized] protected NameList m_NameList = new();
 
     [Polymorphic] public List<BaseNode?> nodes = new();
@@ -44,9 +44,6 @@ public partial class StateMachineAsset : TGlobalVariables, ISerializationHooks
         get => HostState.Of<ActiveAsset>().asset;
         set => HostState.Of<ActiveAsset>().asset = value;
     }
-
-    // The asset variables' run-time store, made per host on first use.
-    protected override object CreateStore() => new NameVariableRuntime(m_NameList);
 
     protected override void OnEnable()
     {

@@ -85,7 +85,7 @@ public class StateMachineRunner : TLocalVariables, INameVariable
     // Saving.
 
     public override object? GetSaveData(bool includeNonSavable) =>
-        m_SaveUniqueID.SaveValue ? new SaveSingleNameVariables(m_Runtime) : null;
+        m_SaveUniqueID.SaveValue ? new SaveSingleNameVariables(m_Runtime, includeNonSavable) : null;
 
     public override Task<bool> OnLoad(object value)
     {

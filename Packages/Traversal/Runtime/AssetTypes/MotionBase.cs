@@ -63,4 +63,7 @@ public abstract class MotionBase : Asset
         float speed = character.Driver.WorldMoveDirection.Magnitude;
         character.Motion.StartTransient(character.Transform.Forward, speed, m_MomentumDuration, m_MomentumTransition);
     }
+
+    // Written so that NaN takes the floor instead of reaching a transform or a state layer.
+    protected static float AtLeast(float value, float floor) => value >= floor ? value : floor;
 }

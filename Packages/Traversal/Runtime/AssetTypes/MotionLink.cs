@@ -176,7 +176,4 @@ public class MotionLink : MotionBase, IStageGizmos
 
     private static bool MustStop(Character character, ICancellable cancel) =>
         ApplicationManager.IsExiting || cancel.IsCancelled || !character.IsPresent();
-
-    // Written so that NaN takes the floor instead of reaching a transform.
-    private static float AtLeast(float value, float floor) => value >= floor ? value : floor;
 }

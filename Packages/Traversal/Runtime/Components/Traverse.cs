@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Animation;
 using Engine.Physics;
 using Engine.Serialization;
 using Tessaline.Runtime.Characters;
@@ -17,6 +18,7 @@ public abstract class Traverse : Component
     /// <summary>Below this distance between the character and the next traverse's start, no exit clip plays.</summary>
     public const float MIN_DISTANCE_TRANSITION = 0.25f;
 
+    [Serialized] private MotionActions? m_Actions = null;
     [Serialized] private bool m_ForceGrounded = true;
     [Serialized] private Transform? m_ParentTo = null;
     [Serialized] private Collider?[] m_IgnoreColliders = [];
@@ -32,6 +34,13 @@ public abstract class Traverse : Component
     public abstract MotionBase? Motion { get; }
 
     public bool ForceGrounded => m_ForceGrounded;
+
+    /// <summary>Cancel and jump permissions, the jump, and the actions and motion states offered here; none refuses them all.</summary>
+    public MotionActions? Actions
+    {
+        get => m_Actions;
+        internal set => m_Actions = value;
+    }
 
     /// <summary>Where a character is re-parented while on this traverse; none keeps its parent.</summary>
     public Transform? ParentTo
@@ -58,28 +67,50 @@ public abstract class Traverse : Component
 
     /// <summary>
     /// Moves a character from one traverse onto the next. Callers start it without awaiting it. A link runs
-    /// the character across; other kinds offer nothing to change to yet.
+    /// the character across; an interactive is entered with the exit clip of the traverse left behind, unless
+    /// the character already stands at its start.
     /// </summary>
     public static async Task ChangeTo(Traverse? prevTraverse, Traverse? nextTraverse, Character character, bool skipTransition)
     {
-        if (!nextTraverse.IsPresent() || nextTraverse!.Motion is null) return;
-        if (nextTraverse is TraverseLink link) await link.Run(character);
+        if (!nextTraverse.IsPresent() || nextTraverse!.Motion is not { } motion) return;
+        Vector3 anchor = motion.CharacterPosition(character);
+
+        switch (nextTraverse)
+        {
+            case TraverseLink link:
+                await link.Run(character);
+                break;
+
+            case TraverseInteractive interactive:
+                Vector3 start = interactive.CalculateStartPosition(character);
+                if (Vector3.Distance(anchor, start) <= MIN_DISTANCE_TRANSITION) skipTransition = true;
+                // A previous traverse without a motion has no exit clip to offer.
+                AnimationClip? exit = skipTransition || !prevTraverse.IsPresent()
+                    ? null
+                    : prevTraverse!.Motion?.GetExitAnimation(start - anchor, character.Transform.Rotation);
+                await interactive.Enter(character, new InteractiveTransitionData(exit));
+                break;
+        }
     }
 
-    /// <summary>Jumping off needs a motion actions asset, which no traverse carries yet.</summary>
-    public void AttemptJump(Character character) { }
+    /// <summary>Jumps off when the actions allow it; the jump itself runs on without being awaited.</summary>
+    public void AttemptJump(Character character)
+    {
+        if (m_Actions is not { } actions) return;
+        var args = new Args(SceneObject, character.SceneObject);
+        if (!CanJump(args)) return;
+        actions.AttemptJump(this, character).Forget(this);
+    }
 
-    /// <summary>False without a motion actions asset, which no traverse carries yet.</summary>
-    public bool CanJump(Args args) => false;
+    public bool CanJump(Args args) => m_Actions?.CanJump(args) ?? false;
 
-    /// <summary>False without a motion actions asset, which no traverse carries yet.</summary>
-    public bool CanCancel(Args args) => false;
+    public bool CanCancel(Args args) => m_Actions?.CanCancel(args) ?? false;
 
-    public void AttemptAction(IdString actionId, Character character) { }
+    public void AttemptAction(IdString actionId, Character character) => m_Actions?.AttemptAction(actionId, this, character);
 
-    public void AttemptStateEnter(IdString stateId, Character character) { }
+    public void AttemptStateEnter(IdString stateId, Character character) => m_Actions?.AttemptStateEnter(stateId, this, character);
 
-    public void AttemptStateExit(IdString stateId, Character character) { }
+    public void AttemptStateExit(IdString stateId, Character character) => m_Actions?.AttemptStateExit(stateId, this, character);
 
     /// <summary>Switches collisions between the character's collider and each ignored collider, in order.</summary>
     public void RefreshCollisions(Character character, bool ignore)

@@ -62,6 +62,8 @@ public sealed class TraversalStance : TStance
         var token = new TraversalToken();
         Traverse = traverse;
         AllowMovement = true;
+        // A blend that faulted must not go on refusing requests on the new traverse.
+        InInteractiveTransition = false;
         m_CurrentToken = token;
         m_CurrentStateId = IdString.EMPTY;
         EventMotionEnter?.Invoke();

@@ -1,0 +1,29 @@
+using Engine;
+using Orvanta.StateMachine.Runtime.Common;
+using Tessaline.Runtime.Common;
+using Tessaline.Runtime.VisualScripting;
+
+namespace Orvanta.StateMachine.Runtime;
+
+[Title("Stop State Machine Runner Node")]
+[Category("State Machine/Runner/Stop State Machine Runner Node")]
+[Description("Stops a State Machine node from an specific target runner")]
+[Image(typeof(IconStateMachineOverlayRed), 11, typeof(IconOverlayMinus))]
+[Keywords("Stop", "Cancel", "Instruction", "Action", "State Machine", "Runner")]
+[Parameter("Node", "The node to execute from the specified State Machine")]
+[Parameter("Target", "The game object with the State Machine Runner")]
+[Serializable]
+public sealed class InstructionStateMachineStopNode : TInstructionStateMachineRunner
+{
+    public InstructionStateMachineStopNode()
+    {
+    }
+
+    public InstructionStateMachineStopNode(PropertyGetString node, PropertyGetGameObject target) : base(node, target)
+    {
+    }
+
+    protected override string TitleFormat => "Stop {0} on {1}";
+
+    protected override void Control(BaseGraphProcessor processor, string nodeId, Args args, SceneObject picked) => processor.StopNode(nodeId, picked);
+}

@@ -1,0 +1,37 @@
+using Engine;
+using Engine.Serialization;
+using Orvanta.StateMachine.Runtime.Common;
+using Orvanta.StateMachine.Runtime.Variables;
+using Tessaline.Runtime.Common;
+using Tessaline.Runtime.Variables;
+using Tessaline.Runtime.VisualScripting;
+
+namespace Orvanta.StateMachine.Runtime;
+
+[Title("State Machine Runner Variable")]
+[Category("Variables/State Machine Runner Variable")]
+[Description("Sets the boolean value of a State Machine Runner Variable")]
+[Image(typeof(IconStateMachine), 11, typeof(IconOverlayBolt))]
+[HideLabelsInEditor]
+[Serializable]
+public sealed class SetBoolStateMachineRunner : PropertyTypeSetBool
+{
+    [Serialized] private FieldSetStateMachineRunner m_Variable = new(ValueBool.TYPE_ID);
+
+    public SetBoolStateMachineRunner()
+    {
+    }
+
+    public SetBoolStateMachineRunner(StateMachineAsset? asset, string name, PropertyGetGameObject? runner = null)
+    {
+        m_Variable = new FieldSetStateMachineRunner(ValueBool.TYPE_ID, asset, name, runner);
+    }
+
+    public override void Set(bool value, Args args) => m_Variable.Set(value, args);
+
+    public override bool Get(Args args) => m_Variable.Get<bool>(args);
+
+    public override string String => m_Variable.ToString();
+
+    public static PropertySetBool Create(StateMachineAsset? asset = null, string name = "", PropertyGetGameObject? runner = null) => new(new SetBoolStateMachineRunner(asset, name, runner));
+}

@@ -1,0 +1,129 @@
+using Desktop.Input;
+using Desktop.Scenes.Climbing;
+using Engine;
+using Engine.Input;
+using Engine.Rendering;
+using Tessaline.Runtime.Characters;
+using Tessaline.Runtime.Common;
+using Tessaline.Runtime.Traversal;
+
+namespace Desktop.Tests.Climbing;
+
+/// <summary>The climbing wall, loaded headless from Content/ with the program's assemblies, played through its keys.</summary>
+public sealed class ClimbingDemoTests : IDisposable
+{
+    private readonly DemoHost _demo = new("Scenes/Climbing.json", 1f / 60f);
+    private readonly ClimbingDemoControls _wall;
+    private readonly Character _player;
+
+    public ClimbingDemoTests()
+    {
+        _demo.Step(2);
+        _wall = DemoHost.Single<ClimbingDemoControls>();
+        _player = ShortcutPlayer.Get<Character>()!;
+    }
+
+    private TraversalStance Stance => _player.Combat.RequestStance<TraversalStance>();
+
+    public void Dispose() => _demo.Dispose();
+
+    [Fact]
+    public void The_replay_climbs_leaps_shimmies_and_mantles_onto_the_roof()
+    {
+        var script = InputScript.Load(Path.Combine(RepositoryPaths.Content, "Replays", "Climbing.txt"))!;
+        for (int frame = 1; frame <= 360; frame++)
+        {
+            script.Feed(_demo.Input, frame);
+            _demo.Step();
+            if (frame == 80) Assert.Equal("Left Route", Stance.Traverse?.SceneObject.Name);
+            if (frame == 125) Assert.True(Stance.InInteractiveTransition, _wall.StatusText);
+            if (frame == 240) Assert.Equal("Top Ledge", Stance.Traverse?.SceneObject.Name);
+        }
+
+        Assert.Equal(
+            ["enter Left Route", "exit Left Route", "enter Right Route", "exit Right Route", "enter Top Ledge", "exit Top Ledge",
+             "enter Roof Mantle", "exit Roof Mantle"],
+            _wall.Journal);
+        // The mantle ends on the roof, 1.3 m in from the wall's face at the ledge's right end.
+        Vector3 at = _player.Transform.Position;
+        Assert.True(Vector3.Distance(new Vector3(3.5f, 4.5f, 0.8f), at) < 0.15f, $"landed at {at}");
+        Assert.True(DebugDraw.Enabled);
+        Assert.DoesNotContain(Log.Entries, e => e.Level >= LogLevel.Warning);
+    }
+
+    [Fact]
+    public void Brace_freezes_and_tints_the_player_and_the_pillar_refuses_a_cancel()
+    {
+        Grab();
+        Renderer body = _player.Transform.GetChild(0).SceneObject.GetComponent<Renderer>()!;
+        Color red = body.Material!.Color;
+        float height = _player.Transform.Position.y;
+
+        _demo.Input.SetKey(ClimbingDemoControls.BraceKey, true);
+        _demo.Input.SetKey(Key.W, true);
+        _demo.Seconds(0.5f);
+        Assert.Equal(height, _player.Transform.Position.y, 3);
+        Assert.NotEqual(red, body.Material!.Color);
+        Assert.Contains("state brace", _wall.StatusText);
+        _demo.Input.SetKey(ClimbingDemoControls.BraceKey, false);
+        _demo.Input.SetKey(Key.W, false);
+        _demo.Step();
+        Assert.Equal(red, body.Material!.Color);
+
+        // From the left route a leap to the right reaches the right route, and from there the pillar.
+        Leap(Key.D);
+        Assert.Equal("Right Route", Stance.Traverse?.SceneObject.Name);
+        Assert.Contains("F → Left Route", _wall.StatusText);
+        Leap(Key.D);
+        Assert.Equal("Pillar Route", Stance.Traverse?.SceneObject.Name);
+        _demo.Press(ClimbingDemoControls.CancelKey);
+        Assert.Equal("Pillar Route", Stance.Traverse?.SceneObject.Name);
+    }
+
+    [Theory]
+    [InlineData(ClimbingDemoControls.JumpKey)]
+    [InlineData(ClimbingDemoControls.DropKey)]
+    [InlineData(ClimbingDemoControls.CancelKey)]
+    public void Jump_drop_and_cancel_let_go_of_the_wall(Key key)
+    {
+        Grab();
+
+        _demo.Press(key);
+        _demo.Seconds(1.5f);
+
+        Assert.Null(Stance.Traverse);
+        Assert.True(_player.Driver.IsGrounded);
+        // The jump springs back off the wall; the others let go where the player hung.
+        Assert.True(key == ClimbingDemoControls.JumpKey ? _player.Transform.Position.z < -1.5f : _player.Transform.Position.z > -1f,
+            $"at {_player.Transform.Position}");
+    }
+
+    [Fact]
+    public void Hanging_on_a_strip_allocates_nothing_per_frame()
+    {
+        Grab();
+        _demo.Seconds(2f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _demo.Step(300);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("Left Route", Stance.Traverse?.SceneObject.Name);
+    }
+
+    private void Grab()
+    {
+        _demo.Press(ClimbingDemoControls.GrabKey);
+        _demo.Seconds(0.5f);
+        Assert.Equal("Left Route", Stance.Traverse?.SceneObject.Name);
+    }
+
+    private void Leap(Key direction)
+    {
+        _demo.Input.SetKey(direction, true);
+        _demo.Step();
+        _demo.Press(ClimbingDemoControls.LeapKey);
+        _demo.Input.SetKey(direction, false);
+        _demo.Seconds(1.5f);
+    }
+}
