@@ -6,8 +6,8 @@ namespace Desktop.Figures;
 
 /// <summary>
 /// Colours one figure: every part drawn in the figure's body or accent slot takes this character's material
-/// instead, so one template serves every team and role. A figure that follows its owner instead takes the
-/// colour of the owner's own hidden renderer each frame, for characters whose scripts recolour that renderer.
+/// instead, so one template serves every team and role. A figure that follows a hidden renderer (its own, or its
+/// owner's) takes that renderer's colour each frame instead, so scripts that recolour a character's body still do.
 /// </summary>
 public sealed class FigurePaint : Component
 {
@@ -16,19 +16,20 @@ public sealed class FigurePaint : Component
 
     [Serialized] private Material? m_Body = null;
     [Serialized] private Material? m_Accent = null;
-    [Serialized] private bool m_FollowOwner = false;
+    [Serialized] private FigureColourSource m_Follow = FigureColourSource.None;
 
-    private Renderer? _owner;
+    private Renderer? _source;
     private Material? _followed;
 
     protected override void OnAwake()
     {
         var body = m_Body;
-        if (m_FollowOwner)
+        if (m_Follow != FigureColourSource.None)
         {
-            _owner = Transform.Parent?.SceneObject.GetComponent<Renderer>();
-            if (_owner is null) Log.Warning($"FigurePaint on \"{Name}\" follows its owner, which has no renderer", this);
-            else body = _followed = new Material(_owner.SharedMaterial ?? new Material());
+            var holder = m_Follow == FigureColourSource.Self ? SceneObject : Transform.Parent?.SceneObject;
+            _source = holder?.GetComponent<Renderer>();
+            if (_source is null) Log.Warning($"FigurePaint on \"{Name}\" follows the {m_Follow.ToString().ToLowerInvariant()} renderer, which is missing", this);
+            else body = _followed = new Material(_source.SharedMaterial ?? new Material());
         }
         var renderers = new List<MeshRenderer>();
         SceneObject.GetComponentsInChildren(true, renderers);
@@ -42,6 +43,6 @@ public sealed class FigurePaint : Component
 
     protected override void OnLateUpdate()
     {
-        if (_followed is not null && _owner.IsPresent() && _owner!.SharedMaterial is { } source) _followed.Color = source.Color;
+        if (_followed is not null && _source.IsPresent() && _source!.SharedMaterial is { } source) _followed.Color = source.Color;
     }
 }

@@ -33,7 +33,7 @@ public sealed class MannequinTests
         var drawn = new List<Renderer>();
         owner.GetComponents(drawn);
         Assert.DoesNotContain(drawn, r => r.IsActiveAndEnabled);
-        Assert.Equal(body, Renderer(figure, "Chest Mesh").SharedMaterial!.AssetId);
+        Assert.Equal(Assets.Load<Material>(body)!.Color, Renderer(figure, "Chest Mesh").SharedMaterial!.Color);
         Assert.Equal("Figures/Materials/Skin", Renderer(figure, "Head Mesh").SharedMaterial!.AssetId);
         // Feet on the ground, crown at about 1.8 m, whatever the owner's own scale.
         Assert.InRange(Descendant(figure, "LeftFoot")!.Position.y - Ground(owner), -0.1f, 0.15f);
