@@ -26,6 +26,7 @@ internal sealed class OverlayDrawer : IDisposable
     private readonly List<Label> _labels = new();
     private readonly List<PanelRect> _panels = new();
 
+    private readonly AdOverlay _ads = new();
     private readonly TextPanel _top = new(1);
     private readonly TextPanel _notice = new(2);
     private readonly TextPanel _status = new(24);
@@ -65,7 +66,14 @@ internal sealed class OverlayDrawer : IDisposable
     {
         _clock += frameSeconds;
         _panels.Clear();
-        if (!_session.OverlaysShown) return;
+        // Advertisements belong to the game's picture, so they show even with the overlay cleared.
+        _ads.DrawPlaced(width, height);
+        if (_session.OverlaysShown) DrawPanels(width, height, frameSeconds, frame, touchscreen);
+        _ads.DrawFullScreen(width, height);
+    }
+
+    private void DrawPanels(int width, int height, float frameSeconds, int frame, bool touchscreen)
+    {
         Layout(width, height, frameSeconds, frame, touchscreen);
 
         foreach (var overlay in _attached) overlay.DrawInView(width, height, _panels);
