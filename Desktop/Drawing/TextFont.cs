@@ -41,11 +41,14 @@ internal static unsafe class TextFont
         foreach (var (first, last) in Ranges)
             for (int c = first; c <= last; c++) codepoints.Add(c);
         var points = codepoints.ToArray();
+        // A few tall glyphs (Vietnamese capitals with two marks) make the loader grumble; they still draw.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         fixed (int* p = points)
         {
             using var name = path.ToUtf8Buffer();
             _font = Raylib.LoadFontEx(name.AsPointer(), LoadSize, p, points.Length);
         }
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (_font.Texture.Id == 0 || _font.GlyphCount == 0) return;
         Raylib.SetTextureFilter(_font.Texture, TextureFilter.Bilinear);
         Extended = true;
