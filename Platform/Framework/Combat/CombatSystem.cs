@@ -48,7 +48,7 @@ public sealed class CombatSystem
     /// <summary>The active shield's defense; 0 without one.</summary>
     public float MaximumDefense => Guard.Shield is { } shield ? MathF.Max(shield.GetDefense(m_Args), 0f) : 0f;
 
-    /// <summary>Kept between 0 and the maximum; full again whenever the active shield changes.</summary>
+    /// <summary>Kept between 0 and the maximum; full again whenever the active shield changes. NaN is ignored.</summary>
     public float CurrentDefense
     {
         get
@@ -58,6 +58,8 @@ public sealed class CombatSystem
         }
         set
         {
+            // A NaN would pass the clamp and leave a guard that never breaks.
+            if (float.IsNaN(value)) return;
             Restore();
             m_Defense = Math.Clamp(value, 0f, MaximumDefense);
         }

@@ -32,7 +32,7 @@ public abstract class TRun<T> : ISerializationHooks where T : class, new()
     /// </summary>
     protected static Task ReturnAfter(Task run, TRunner<T> runner)
     {
-        if (!run.IsCompleted) return ReturnWhenDone(run, runner);
+        if (!run.IsCompleted) return RunnerReturn<T>.After(run, runner);
 
         runner.ReturnToPool();
         return run;
@@ -51,16 +51,4 @@ public abstract class TRun<T> : ISerializationHooks where T : class, new()
 
     // Stored data that names no value plays an empty one, rather than failing at its first run.
     void ISerializationHooks.OnAfterDeserialize() => m_Value ??= new();
-
-    private static async Task ReturnWhenDone(Task run, TRunner<T> runner)
-    {
-        try
-        {
-            await run;
-        }
-        finally
-        {
-            runner.ReturnToPool();
-        }
-    }
 }

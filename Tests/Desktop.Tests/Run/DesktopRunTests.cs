@@ -37,6 +37,32 @@ public class DesktopRunTests
         }
     }
 
+    [Theory]
+    // frame of the replay, a point inside the displaced knob (beside the finger's mark), whether it is blue
+    [InlineData(40, 222, 510, false)]    // the movement pad's yellow knob, pushed up 60 px from the press
+    [InlineData(100, 1062, 570, true)]   // the orbit pad's blue knob, pushed right 40 px
+    public void The_pads_replay_shows_each_pad_mid_drag_with_its_knob_displaced(int frame, int x, int y, bool blue)
+    {
+        using var display = new VirtualDisplay();
+        string shot = Path.Combine(Path.GetTempPath(), $"touch-pads-{Guid.NewGuid():N}.png");
+        try
+        {
+            var (exitCode, output) = RunDesktop(display.Name, "--scene", "Scenes/TouchPads.json", "--script", "Content/Replays/TouchPads.txt",
+                "--fixed-delta", "0.0166667", "--frames", frame.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot);
+
+            Assert.True(exitCode == 0, $"the program exited with {exitCode}:\n{output}");
+            var image = PngImage.Read(shot);
+            Assert.Equal((1280, 720), (image.Width, image.Height));
+            uint pixel = image.Pixel(x, y) >> (8 * (image.Channels - 3));   // drop the alpha, when there is one
+            int r = (int)(pixel >> 16) & 0xFF, g = (int)(pixel >> 8) & 0xFF, b = (int)pixel & 0xFF;
+            Assert.True(blue ? b > 200 && r < 150 : r > 200 && g > 150 && b < 130, $"pixel at ({x}, {y}) is ({r}, {g}, {b})");
+        }
+        finally
+        {
+            File.Delete(shot);
+        }
+    }
+
     [Fact]
     public void A_screenshot_path_that_cannot_be_written_is_logged_and_the_run_fails()
     {
@@ -159,6 +185,40 @@ public class DesktopRunTests
         {
             File.Delete(script);
             if (Directory.Exists(home)) Directory.Delete(home, recursive: true);
+        }
+    }
+
+    // The yard's board lights a condition's line in green; just after the replay's first block the guard's block
+    // line is lit beside the equipped line, which is lit from the start.
+    [Fact]
+    public void The_yard_board_lights_the_block_line_after_the_guard_blocks()
+    {
+        using var display = new VirtualDisplay();
+        int before = LitPixels(display.Name, 15);
+        int after = LitPixels(display.Name, 75);
+
+        Assert.True(before > 0, "the equipped line should be lit from the start");
+        Assert.True(after > before * 3 / 2, $"{after} lit pixels after the block against {before} before it");
+    }
+
+    private static int LitPixels(string display, int frames)
+    {
+        string shot = Path.Combine(Path.GetTempPath(), $"desktop-yard-{Guid.NewGuid():N}.png");
+        try
+        {
+            var (exitCode, output) = RunDesktop(display, "--scene", "Scenes/MeleeScripting.json", "--script", "Content/Replays/MeleeScripting.txt",
+                "--fixed-delta", "0.0166667", "--frames", frames.ToString(), "--screenshot", shot);
+            Assert.True(exitCode == 0, $"the program exited with {exitCode}:\n{output}");
+            var image = PngImage.Read(shot);
+            int lit = 0;
+            for (int y = 0; y < image.Height / 2; y++)
+                for (int x = image.Width / 2; x < image.Width; x++)
+                    if ((image.Channels == 4 ? image.Pixel(x, y) >> 8 : image.Pixel(x, y)) == 0x5AE66E) lit++;
+            return lit;
+        }
+        finally
+        {
+            File.Delete(shot);
         }
     }
 

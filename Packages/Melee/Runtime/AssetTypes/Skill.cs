@@ -48,6 +48,9 @@ public sealed class Skill : Asset, ISerializationHooks
     [Serialized] private string m_EditorModelPath = "";
 
     [NonSerialized] private bool m_WarnedStuck;
+    // The name shown on the runner of each run, made again only once the skill's name has changed.
+    [NonSerialized] private string? m_RunnerName;
+    [NonSerialized] private string? m_RunnerNameOf;
 
     public AnimationClip? Animation
     {
@@ -199,10 +202,14 @@ public sealed class Skill : Asset, ISerializationHooks
         }
     }
 
-    /// <summary>Starts the run: start list, gesture, timeline and use sound, none of them awaited.</summary>
+    /// <summary>
+    /// Starts the run: start list, gesture, timeline and use sound, none of them awaited. A start list that
+    /// ends this run (by playing another skill, say) leaves the rest unstarted.
+    /// </summary>
     public void Run(Character character, float duration, AttackSpeed speeds, CancelMeleeSequence cancel, Args args)
     {
         m_OnStart?.Run(args).Forget(character);
+        if (cancel.IsCancelled) return;
 
         AnimationClip? animation = Animation;
         if (animation is not null)
@@ -214,7 +221,7 @@ public sealed class Skill : Asset, ISerializationHooks
 
         AttackDuration durations = GetDuration(speeds);
         WarnWhenStuck(durations, speeds);
-        m_MeleeSequence.Run(TextUtils.Humanize(Name), character.Time, speeds, durations, animation, cancel, args)
+        m_MeleeSequence.Run(RunnerName, character.Time, speeds, durations, animation, cancel, args)
             .Forget(character);
 
         m_Effects.Play(m_Effects.GetSoundUse(args), args);
@@ -237,6 +244,20 @@ public sealed class Skill : Asset, ISerializationHooks
         if (shares.Strike > 0f || shares.Recovery > 0f) return;
         m_WarnedStuck = true;
         Log.Warning($"Skill \"{Name}\" runs for no time and has no strike or recovery; it stays in anticipation until cancelled", this);
+    }
+
+    private string RunnerName
+    {
+        get
+        {
+            string name = Name;
+            if (!ReferenceEquals(name, m_RunnerNameOf))
+            {
+                m_RunnerName = TextUtils.Humanize(name);
+                m_RunnerNameOf = name;
+            }
+            return m_RunnerName!;
+        }
     }
 
     private float Dilated(float t, AttackSpeed speeds) => m_MeleeSequence.GetDilated(t, speeds);
