@@ -1,5 +1,7 @@
 using Engine.Localization;
+using Engine.Serialization;
 using Tessaline.Runtime.Localization;
+using Tessaline.Runtime.VisualScripting;
 
 namespace Localization.Tests;
 
@@ -36,5 +38,31 @@ public class LocalizationUtilsTests
         Assert.Throws<ArgumentOutOfRangeException>(() => LocalizationUtils.ToString(TableReference.ByName("Gone"), odd));
         Assert.Equal("(none)[(none)]", LocalizationUtils.ToString(null, null));
         Assert.Equal(@"^[^(]*\(", LocalizationUtils.RX_INFO.ToString());
+    }
+}
+
+public class StoredReferenceTests
+{
+    [Fact]
+    public void A_stored_null_reference_loads_as_an_empty_one()
+    {
+        using var world = new LocalizedWorld();
+        var text = Json.FromJson<PropertyGetStringLocalizationText>("""{ "m_Text": null }""")!;
+        var sprite = Json.FromJson<PropertyGetLocalizationSprite>("""{ "m_Asset": { "Table": null, "Entry": null } }""")!;
+
+        Assert.Equal("(none)[(none)]", text.String);
+        Assert.Equal("", text.Get(new Args()));
+        Assert.Equal("(none)[(none)]", sprite.String);
+        Assert.Null(sprite.Get(new Args()));
+    }
+
+    [Fact]
+    public void A_reference_round_trips_as_plain_data()
+    {
+        using var world = new LocalizedWorld();
+        var kind = new PropertyGetStringLocalizationText(new LocalizedString(TableReference.ByName("UI"), TableEntryReference.ById(42)));
+        var copy = Json.FromJson<PropertyGetStringLocalizationText>(Json.ToJson(kind))!;
+        Assert.Equal("UI[hello]", copy.String);
+        Assert.Equal("Hola", copy.Get(new Args()));
     }
 }
