@@ -1,4 +1,5 @@
 using Tessaline.Runtime.Common;
+using Tessaline.Runtime.VisualScripting;
 
 namespace Tessaline.Runtime.Traversal;
 
@@ -9,6 +10,15 @@ namespace Tessaline.Runtime.Traversal;
 [Serializable]
 public sealed class EventTraversalTraverseInteractiveEnter : TEventTraverseInteractive
 {
+    public EventTraversalTraverseInteractiveEnter()
+    {
+    }
+
+    public EventTraversalTraverseInteractiveEnter(PropertyGetGameObject character, CompareGameObjectOrAny traverseInteractive)
+        : base(character, traverseInteractive)
+    {
+    }
+
     protected override void Subscribe(TraversalStance stance, Action handler) => stance.EventMotionEnter += handler;
 
     protected override void Unsubscribe(TraversalStance stance, Action handler) => stance.EventMotionEnter -= handler;

@@ -23,6 +23,16 @@ public abstract class TEventTraverseInteractive : Event
     [NonSerialized] private TraversalStance? m_Stance;
     [NonSerialized] private Action? m_Handler;
 
+    protected TEventTraverseInteractive()
+    {
+    }
+
+    protected TEventTraverseInteractive(PropertyGetGameObject character, CompareGameObjectOrAny traverseInteractive)
+    {
+        m_Character = character;
+        m_TraverseInteractive = traverseInteractive;
+    }
+
     protected override void OnEnable(Trigger trigger)
     {
         base.OnEnable(trigger);
