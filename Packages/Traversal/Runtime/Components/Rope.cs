@@ -203,7 +203,10 @@ public class Rope : Component
         return (u, Vector3.Cross(d, u).Normalized);
     }
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => Tick();
+
+    /// <summary>One frame: advance the phase, then hand the interpolated particles to the line and place the hook.</summary>
+    internal void Tick()
     {
         if (m_Line is null || !m_Character.IsPresent() || !m_Source.IsPresent() || !m_Target.IsPresent()) return;
 

@@ -39,7 +39,7 @@ public class Zipline : Component
         if (m_Line is not null && m_TraverseLink.IsPresent()) Refresh();
     }
 
-    private void Refresh()
+    internal void Refresh()
     {
         if (!m_TraverseLink.IsPresent() || m_TraverseLink.Type is not { } type) return;
 
