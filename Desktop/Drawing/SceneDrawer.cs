@@ -17,6 +17,8 @@ internal sealed class SceneDrawer : IDisposable
 
     private readonly LitShapes _shapes = new();
     private readonly List<MeshRenderer> _renderers = new();
+    private const int CableSides = 6;
+
     private readonly List<LineRenderer> _lines = new();
     private readonly List<Light> _lights = new();
 
@@ -121,8 +123,15 @@ internal sealed class SceneDrawer : IDisposable
         {
             if (!line.IsActiveAndEnabled) continue;
             var colour = ToDrawing.Colour(line.Color);
+            // A segment is a thin cylinder of the line's width, so a rope or a cable reads as one at any distance.
+            float radius = MathF.Max(line.Width, 0f) * 0.5f;
             for (int i = 1; i < line.PositionCount; i++)
-                Raylib.DrawLine3D(ToDrawing.Point(line.GetWorldPosition(i - 1)), ToDrawing.Point(line.GetWorldPosition(i)), colour);
+            {
+                var from = ToDrawing.Point(line.GetWorldPosition(i - 1));
+                var to = ToDrawing.Point(line.GetWorldPosition(i));
+                if (radius > 0f) Raylib.DrawCylinderEx(from, to, radius, radius, CableSides, colour);
+                else Raylib.DrawLine3D(from, to, colour);
+            }
         }
     }
 

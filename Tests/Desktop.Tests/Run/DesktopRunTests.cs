@@ -15,7 +15,7 @@ public class DesktopRunTests
         try
         {
             string[] args = ["--frames", "5", "--screenshot", shot, "--fixed-delta", "0.016"];
-            var (exitCode, output) = RunDesktop(display.Name, scene is null ? args : [.. args, "--scene", scene]);
+            var (exitCode, output) = DesktopProgram.Run(display.Name, scene is null ? args : [.. args, "--scene", scene]);
 
             Assert.True(exitCode == 0, $"the program exited with {exitCode}:\n{output}");
             Assert.True(File.Exists(shot), $"no screenshot was written:\n{output}");
@@ -47,7 +47,7 @@ public class DesktopRunTests
         string shot = Path.Combine(Path.GetTempPath(), $"touch-pads-{Guid.NewGuid():N}.png");
         try
         {
-            var (exitCode, output) = RunDesktop(display.Name, "--scene", "Scenes/TouchPads.json", "--script", "Content/Replays/TouchPads.txt",
+            var (exitCode, output) = DesktopProgram.Run(display.Name, "--scene", "Scenes/TouchPads.json", "--script", "Content/Replays/TouchPads.txt",
                 "--fixed-delta", "0.0166667", "--frames", frame.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot);
 
             Assert.True(exitCode == 0, $"the program exited with {exitCode}:\n{output}");
@@ -71,7 +71,7 @@ public class DesktopRunTests
         string blocker = Path.GetTempFileName();
         try
         {
-            var (exitCode, output) = RunDesktop(display.Name, "--frames", "2", "--fixed-delta", "0.016",
+            var (exitCode, output) = DesktopProgram.Run(display.Name, "--frames", "2", "--fixed-delta", "0.016",
                 "--screenshot", Path.Combine(blocker, "shot.png"));
 
             Assert.True(exitCode == 1, $"the program exited with {exitCode}:\n{output}");
@@ -97,7 +97,7 @@ public class DesktopRunTests
         }
         try
         {
-            var (exitCode, output) = RunDesktop(display.Name, "--scene", scene, "--frames", "3", "--fixed-delta", "0.016");
+            var (exitCode, output) = DesktopProgram.Run(display.Name, "--scene", scene, "--frames", "3", "--fixed-delta", "0.016");
 
             Assert.True(exitCode == 1, $"the program exited with {exitCode}:\n{output}");
             Assert.Contains(message, output);
@@ -112,7 +112,7 @@ public class DesktopRunTests
     [Fact]
     public void Without_a_display_the_program_says_so_and_fails_cleanly()
     {
-        var (exitCode, output) = RunDesktop(null, "--frames", "2");
+        var (exitCode, output) = DesktopProgram.Run(null, "--frames", "2");
 
         Assert.True(exitCode == 1, $"the program exited with {exitCode}:\n{output}");
         Assert.Contains("No display to open the window on", output);
@@ -125,7 +125,7 @@ public class DesktopRunTests
     [InlineData("--frames", 2, "--frames")]
     public void The_command_line_is_checked_before_any_window_opens(string argument, int expectedExit, string expectedText)
     {
-        var (exitCode, output) = RunDesktop(null, argument);
+        var (exitCode, output) = DesktopProgram.Run(null, argument);
 
         Assert.True(exitCode == expectedExit, $"the program exited with {exitCode}:\n{output}");
         Assert.Contains(expectedText, output);
@@ -136,7 +136,7 @@ public class DesktopRunTests
     {
         int number = Enumerable.Range(600, 300).First(n => DisplayCheck.Problem($":{n}", null) is not null);
 
-        var (exitCode, output) = RunDesktop($":{number}", "--frames", "2");
+        var (exitCode, output) = DesktopProgram.Run($":{number}", "--frames", "2");
 
         Assert.True(exitCode == 1, $"the program exited with {exitCode}:\n{output}");
         Assert.Contains($"No X server answers on DISPLAY \":{number}\"", output);
@@ -148,7 +148,7 @@ public class DesktopRunTests
         using var display = new VirtualDisplay();
         string missing = Path.Combine(Path.GetTempPath(), $"no-such-script-{Guid.NewGuid():N}.txt");
 
-        var (exitCode, output) = RunDesktop(display.Name, "--frames", "2", "--script", missing);
+        var (exitCode, output) = DesktopProgram.Run(display.Name, "--frames", "2", "--script", missing);
 
         Assert.True(exitCode == 1, $"the program exited with {exitCode}:\n{output}");
         Assert.Contains($"Input script \"{missing}\" could not be read", output);
@@ -175,7 +175,7 @@ public class DesktopRunTests
         try
         {
             Directory.CreateDirectory(home);
-            var (exitCode, output) = RunDesktop(display.Name, new Dictionary<string, string?> { ["HOME"] = home, ["XDG_DATA_HOME"] = null }, args);
+            var (exitCode, output) = DesktopProgram.Run(display.Name, new Dictionary<string, string?> { ["HOME"] = home, ["XDG_DATA_HOME"] = null }, args);
 
             Assert.True(exitCode == 0, $"the program exited with {exitCode}:\n{output}");
             Assert.True(File.Exists(expected), $"no save at {expected}:\n{output}");
@@ -206,7 +206,7 @@ public class DesktopRunTests
         string shot = Path.Combine(Path.GetTempPath(), $"desktop-yard-{Guid.NewGuid():N}.png");
         try
         {
-            var (exitCode, output) = RunDesktop(display, "--scene", "Scenes/MeleeScripting.json", "--script", "Content/Replays/MeleeScripting.txt",
+            var (exitCode, output) = DesktopProgram.Run(display, "--scene", "Scenes/MeleeScripting.json", "--script", "Content/Replays/MeleeScripting.txt",
                 "--fixed-delta", "0.0166667", "--frames", frames.ToString(), "--screenshot", shot);
             Assert.True(exitCode == 0, $"the program exited with {exitCode}:\n{output}");
             var image = PngImage.Read(shot);
@@ -220,61 +220,5 @@ public class DesktopRunTests
         {
             File.Delete(shot);
         }
-    }
-
-    private static (int ExitCode, string Output) RunDesktop(string? display, params string[] args) =>
-        RunDesktop(display, new Dictionary<string, string?>(), args);
-
-    /// <param name="environment">Variables set for the program; a null value removes one. Unless they say
-    /// otherwise, the user's data folder is a throw-away one.</param>
-    private static (int ExitCode, string Output) RunDesktop(string? display, IReadOnlyDictionary<string, string?> environment, params string[] args)
-    {
-        string data = Path.Combine(Path.GetTempPath(), $"desktop-data-{Guid.NewGuid():N}");
-        try
-        {
-            return RunDesktop(display, data, environment, args);
-        }
-        finally
-        {
-            if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
-        }
-    }
-
-    private static (int ExitCode, string Output) RunDesktop(string? display, string userData, IReadOnlyDictionary<string, string?> environment, string[] args)
-    {
-        var start = new ProcessStartInfo("dotnet")
-        {
-            WorkingDirectory = RepositoryPaths.Root,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(typeof(Desktop.Program).Assembly.Location);
-        foreach (var arg in args) start.ArgumentList.Add(arg);
-        if (display is null)
-        {
-            start.Environment.Remove("DISPLAY");
-            start.Environment.Remove("WAYLAND_DISPLAY");
-        }
-        else start.Environment["DISPLAY"] = display;
-        start.Environment["XDG_DATA_HOME"] = userData;
-        foreach (var (name, value) in environment)
-        {
-            if (value is null) start.Environment.Remove(name);
-            else start.Environment[name] = value;
-        }
-
-        using var process = Process.Start(start)!;
-        var errors = new System.Text.StringBuilder();
-        process.ErrorDataReceived += (_, e) => errors.AppendLine(e.Data);
-        process.BeginErrorReadLine();
-        string output = process.StandardOutput.ReadToEnd();
-        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
-        {
-            process.Kill(entireProcessTree: true);
-            return (-1, output + "\n(the program did not finish within two minutes)");
-        }
-        process.WaitForExit();
-        return (process.ExitCode, output + errors);
     }
 }
