@@ -208,6 +208,37 @@ public class DesktopRunTests
         }
     }
 
+    // Mid-slash in the duel the sword's cyan ribbon covers a good part of the view; with no swing there is none.
+    [Theory]
+    [InlineData(150, 5000, int.MaxValue)]
+    [InlineData(820, 0, 0)]
+    public void The_duel_draws_the_swinging_swords_ribbon(int frames, int least, int most)
+    {
+        using var display = new VirtualDisplay();
+        string shot = Path.Combine(Path.GetTempPath(), $"desktop-duel-{Guid.NewGuid():N}.png");
+        try
+        {
+            var (exitCode, output) = RunDesktop(display.Name, "--scene", "Scenes/MeleeDuel.json", "--script", "Content/Replays/MeleeDuel.txt",
+                "--fixed-delta", "0.0166667", "--frames", frames.ToString(), "--screenshot", shot);
+            Assert.True(exitCode == 0, $"the program exited with {exitCode}:\n{output}");
+            var image = PngImage.Read(shot);
+            int cyan = 0;
+            for (int y = 0; y < image.Height; y++)
+                for (int x = 0; x < image.Width; x++)
+                {
+                    uint pixel = image.Channels == 4 ? image.Pixel(x, y) >> 8 : image.Pixel(x, y);
+                    int r = (int)(pixel >> 16 & 0xFF), g = (int)(pixel >> 8 & 0xFF), b = (int)(pixel & 0xFF);
+                    if (b > 150 && g - r > 50 && b - r > 50) cyan++;
+                }
+
+            Assert.InRange(cyan, least, most);
+        }
+        finally
+        {
+            File.Delete(shot);
+        }
+    }
+
     private static int LitPixels(string display, int frames)
     {
         string shot = Path.Combine(Path.GetTempPath(), $"desktop-yard-{Guid.NewGuid():N}.png");

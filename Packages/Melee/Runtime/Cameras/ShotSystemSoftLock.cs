@@ -147,14 +147,24 @@ public sealed class ShotSystemSoftLock : TShotSystem
     /// <summary>How far the fighters stand apart across the screen, 0 below the minimum distance and 1 from the maximum.</summary>
     public float ComputeRatio(TShotType shotType)
     {
-        if (shotType is not TShotTypeLook look || look.Look.GetLookTarget(look) is not { } target) return 0f;
+        if (ScreenDistance(shotType) is not { } distance) return 0f;
+        if (m_MinDistance == m_MaxDistance) return 0f;
+        return Maths.Clamp01((distance - m_MinDistance) / (m_MaxDistance - m_MinDistance));
+    }
+
+    /// <summary>
+    /// The distance from the look target to its primary target (itself without one) less its part along the
+    /// camera's view; none without a look-at shot or a look target.
+    /// </summary>
+    public float? ScreenDistance(TShotType shotType)
+    {
+        if (shotType is not TShotTypeLook look || look.Look.GetLookTarget(look) is not { } target) return null;
         Transform other = target.Get<Character>()?.Combat.Targets.Primary?.Transform ?? target;
         Vector3 distance = other.Position - target.Position;
         Vector3 forward = (shotType.Camera ?? ShotCamera.Main)?.Transform.Forward ?? Vector3.zero;
         float forwardSquared = forward.SqrMagnitude;
         if (forwardSquared >= Maths.Epsilon) distance -= forward * (Vector3.Dot(distance, forward) / forwardSquared);
-        if (m_MinDistance == m_MaxDistance) return 0f;
-        return Maths.Clamp01((distance.Magnitude - m_MinDistance) / (m_MaxDistance - m_MinDistance));
+        return distance.Magnitude;
     }
 
     /// <summary>Smooths an angle toward another the short way round; a zero step leaves it.</summary>

@@ -88,8 +88,14 @@ public sealed class Trail
 
     public State CurrentState => m_State;
 
+    /// <summary>The skill of the last strike; none before the first.</summary>
+    public Skill? Skill => m_Skill;
+
     /// <summary>The knots recorded since the strike began.</summary>
     public int KnotCount => Arc.KnotCount;
+
+    /// <summary>The cross-sections resampled from the path this frame, the newest knot not counted.</summary>
+    public int SampleCount => Arc.Samples.Count;
 
     /// <summary>The mesh the ribbon is drawn with, rebuilt in place each frame.</summary>
     public Mesh Mesh => (m_TrailMesh ?? throw NotAwake()).Mesh;
