@@ -17,6 +17,7 @@ IBenchmark[] benchmarks =
     new StateMachineVariablesBench(),
     new StateMachinesBench(),
     new TouchInputBench(),
+    new TrailsBench(),
     new TraversalBench(),
     new TraversalClimbBench(),
 ];

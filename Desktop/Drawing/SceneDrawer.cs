@@ -135,10 +135,22 @@ internal sealed class SceneDrawer : IDisposable
         }
     }
 
+    // OpenGL's blend factors and equation, which the binding does not name.
+    private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
+
+    /// <summary>
+    /// Submitted meshes (trails) may be translucent: drawn after the opaque shapes without writing depth, and
+    /// blended so that their alpha covers the picture rather than thinning its own, which stays opaque.
+    /// </summary>
     private static void DrawSubmitted()
     {
         // Indexed loops: enumerating through the read-only list interface would allocate every frame.
         var submitted = Graphics.Submitted;
+        if (submitted.Count == 0) return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        Rlgl.DisableDepthMask();
         for (int i = 0; i < submitted.Count; i++)
         {
             var submission = submitted[i];
@@ -148,6 +160,10 @@ internal sealed class SceneDrawer : IDisposable
                 : parameters.Material?.Color ?? Engine.Color.white;
             DrawMesh(submission.Mesh, submission.Submesh, submission.ObjectToWorld, ToDrawing.Colour(colour));
         }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+        Raylib.EndBlendMode();
     }
 
     /// <summary>Draws engine mesh data unlit, vertex by vertex, in the batch.</summary>

@@ -201,6 +201,74 @@ public class DesktopRunTests
         Assert.True(after > before * 3 / 2, $"{after} lit pixels after the block against {before} before it");
     }
 
+    // Slash 3's gold ribbon is translucent. Drawn into the picture with a plain alpha blend it would thin the
+    // picture's own alpha, and the picture, presented over black, would show the ribbon darkened.
+    [Fact]
+    public void A_translucent_trail_keeps_its_brightness_over_the_floor()
+    {
+        using var display = new VirtualDisplay();
+        string shot = Path.Combine(Path.GetTempPath(), $"desktop-trail-{Guid.NewGuid():N}.png");
+        try
+        {
+            var (exitCode, output) = DesktopProgram.Run(display.Name, "--scene", "Scenes/Arena.json", "--script", "Content/Replays/Melee.txt",
+                "--fixed-delta", "0.0166667", "--frames", "446", "--screenshot", shot);
+            Assert.True(exitCode == 0, $"the program exited with {exitCode}:\n{output}");
+            var image = PngImage.Read(shot);
+            int gold = 0, seeThrough = 0;
+            // The middle of the screen, clear of the panels: gold at 0.7 over the green floor is about (214, 186, 68).
+            for (int y = image.Height / 4; y < image.Height * 3 / 4; y++)
+                for (int x = image.Width / 4; x < image.Width * 3 / 4; x++)
+                {
+                    uint pixel = image.Pixel(x, y);
+                    if (image.Channels == 4)
+                    {
+                        if ((pixel & 0xFF) != 0xFF) seeThrough++;
+                        pixel >>= 8;
+                    }
+                    uint r = pixel >> 16 & 0xFF, g = pixel >> 8 & 0xFF, b = pixel & 0xFF;
+                    if (r > 195 && g > 165 && g < r && b < 100) gold++;
+                }
+
+            Assert.Equal(0, seeThrough);
+            Assert.True(gold > 300, $"only {gold} bright gold pixels of the ribbon");
+        }
+        finally
+        {
+            File.Delete(shot);
+        }
+    }
+
+    // Mid-slash in the duel the sword's cyan ribbon covers a good part of the view; with no swing there is none.
+    [Theory]
+    [InlineData(150, 5000, int.MaxValue)]
+    [InlineData(820, 0, 0)]
+    public void The_duel_draws_the_swinging_swords_ribbon(int frames, int least, int most)
+    {
+        using var display = new VirtualDisplay();
+        string shot = Path.Combine(Path.GetTempPath(), $"desktop-duel-{Guid.NewGuid():N}.png");
+        try
+        {
+            var (exitCode, output) = DesktopProgram.Run(display.Name, "--scene", "Scenes/MeleeDuel.json", "--script", "Content/Replays/MeleeDuel.txt",
+                "--fixed-delta", "0.0166667", "--frames", frames.ToString(), "--screenshot", shot);
+            Assert.True(exitCode == 0, $"the program exited with {exitCode}:\n{output}");
+            var image = PngImage.Read(shot);
+            int cyan = 0;
+            for (int y = 0; y < image.Height; y++)
+                for (int x = 0; x < image.Width; x++)
+                {
+                    uint pixel = image.Channels == 4 ? image.Pixel(x, y) >> 8 : image.Pixel(x, y);
+                    int r = (int)(pixel >> 16 & 0xFF), g = (int)(pixel >> 8 & 0xFF), b = (int)(pixel & 0xFF);
+                    if (b > 150 && g - r > 50 && b - r > 50) cyan++;
+                }
+
+            Assert.InRange(cyan, least, most);
+        }
+        finally
+        {
+            File.Delete(shot);
+        }
+    }
+
     private static int LitPixels(string display, int frames)
     {
         string shot = Path.Combine(Path.GetTempPath(), $"desktop-yard-{Guid.NewGuid():N}.png");
