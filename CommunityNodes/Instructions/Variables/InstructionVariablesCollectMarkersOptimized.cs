@@ -1,6 +1,7 @@
 using Engine;
 using Tessaline.Runtime.Characters;
 using Tessaline.Runtime.Common;
+using Tessaline.Runtime.Variables;
 
 namespace Tessaline.Runtime.VisualScripting;
 
@@ -14,6 +15,15 @@ public sealed class InstructionVariablesCollectMarkersOptimized : TInstructionCo
 {
     [NonSerialized] private readonly List<Marker> m_Results = new();
     [NonSerialized] private readonly List<SceneObject> m_Buffer = new();
+
+    public InstructionVariablesCollectMarkersOptimized()
+    {
+    }
+
+    public InstructionVariablesCollectMarkersOptimized(PropertyGetPosition origin, PropertyGetDecimal maxRadius, PropertyGetDecimal minRadius,
+        CollectorListVariable storeIn) : base(origin, maxRadius, minRadius, storeIn)
+    {
+    }
 
     protected override string TitleTarget => "Markers";
 

@@ -14,6 +14,18 @@ public abstract class TInstructionCollect : Instruction
     [Serialized] protected PropertyGetDecimal m_MinRadius = GetDecimalConstant.Create(0);
     [Serialized] protected CollectorListVariable m_StoreIn = new();
 
+    protected TInstructionCollect()
+    {
+    }
+
+    protected TInstructionCollect(PropertyGetPosition origin, PropertyGetDecimal maxRadius, PropertyGetDecimal minRadius, CollectorListVariable storeIn)
+    {
+        m_Origin = origin;
+        m_MaxRadius = maxRadius;
+        m_MinRadius = minRadius;
+        m_StoreIn = storeIn;
+    }
+
     public override string Title => $"Collect {TitleTarget} within {m_Origin} {m_MaxRadius} units";
 
     protected abstract string TitleTarget { get; }
