@@ -11,28 +11,7 @@ public static class Physics2D
     private static void Send(Collider2D trigger, Collider2D other, bool entered)
     {
         if (!trigger.IsPresent() || !other.IsPresent()) return;
-        Tell(trigger.SceneObject, other, entered);
-        Tell(other.SceneObject, trigger, entered);
-    }
-
-    private static void Tell(SceneObject receiver, Collider2D other, bool entered)
-    {
-        if (receiver.IsDestroyed) return;
-        var components = receiver.Components;
-        int count = components.Count;
-        for (var i = 0; i < count && i < components.Count; i++)
-        {
-            var component = components[i];
-            if (component.IsDestroyed) continue;
-            try
-            {
-                if (entered) component.OnOverlapEnter2D(other);
-                else component.OnOverlapExit2D(other);
-            }
-            catch (Exception e)
-            {
-                Log.Exception(e, component);
-            }
-        }
+        ContactDelivery.Tell(trigger.SceneObject, other, entered);
+        ContactDelivery.Tell(other.SceneObject, trigger, entered);
     }
 }
