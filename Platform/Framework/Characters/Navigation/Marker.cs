@@ -9,7 +9,8 @@ public sealed class Marker : Component, ISpatialHash
 {
     private sealed class State
     {
-        public readonly SpatialHash<Marker> Hash = new();
+        // Markers stand apart and are searched over wide radii: large cells mean fewer empty lookups.
+        public readonly SpatialHash<Marker> Hash = new(8f);
     }
 
     public float StopDistance = 0.5f;
