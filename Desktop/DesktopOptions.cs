@@ -19,6 +19,7 @@ internal sealed class DesktopOptions
     public float FixedDelta;        // 0 = real frame time
     public string? Script;
     public string? Data;            // null = the user's data folder
+    public string? DeviceOs;        // null = this machine's own
 
     /// <summary>
     /// Reads the arguments. Null when the program should stop at once with <paramref name="exitCode"/>: 0 after
@@ -47,8 +48,9 @@ internal sealed class DesktopOptions
         };
         var script = Text("--script", "FILE", "replay input from FILE instead of the mouse and keyboard");
         var data = Text("--data", "DIR", "keep saves and preferences in DIR instead of the user's data folder");
+        var deviceOs = Text("--device-os", "TEXT", "tell the game it runs on this operating system (e.g. \"Mac OS X 14\")");
 
-        var command = new RootCommand("Runs the game in a window.") { scene, frames, screenshot, fixedDelta, script, data };
+        var command = new RootCommand("Runs the game in a window.") { scene, frames, screenshot, fixedDelta, script, data, deviceOs };
         command.Options.Remove(command.Options.OfType<VersionOption>().Single());
 
         ParseResult result = command.Parse(args);
@@ -79,6 +81,7 @@ internal sealed class DesktopOptions
             FixedDelta = result.GetValue(fixedDelta),
             Script = result.GetValue(script),
             Data = result.GetValue(data),
+            DeviceOs = result.GetValue(deviceOs),
         };
     }
 

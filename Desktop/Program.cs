@@ -41,6 +41,7 @@ internal static class Program
             ContentRoot = content,
             DataRoot = data,
             Assemblies = GameAssemblies.Load(),
+            Device = options.DeviceOs is { } system ? DeviceInfo.Desktop with { OperatingSystem = system } : DeviceInfo.Desktop,
         });
         Log.Received += PrintToConsole;
         host.Boot();

@@ -25,6 +25,7 @@ internal sealed class OverlayDrawer : IDisposable
     private readonly List<Canvas> _canvases = new();
     private readonly List<Label> _labels = new();
     private readonly List<PanelRect> _panels = new();
+    private readonly CanvasImages _images = new();
 
     private readonly TextPanel _top = new(1);
     private readonly TextPanel _notice = new(2);
@@ -68,6 +69,7 @@ internal sealed class OverlayDrawer : IDisposable
         if (!_session.OverlaysShown) return;
         Layout(width, height, frameSeconds, frame, touchscreen);
 
+        _images.Draw(width, height);
         foreach (var overlay in _attached) overlay.DrawInView(width, height, _panels);
         if (!DrawnByScene()) FingerMarks.Draw(width, height);
 
