@@ -13,7 +13,8 @@ internal sealed class DemoHost : IDisposable
     private readonly float _frame;
 
     /// <param name="frame">The time step of <see cref="Step"/>, <see cref="Seconds"/> and <see cref="Press"/>.</param>
-    public DemoHost(string scene = "Scenes/Demo.json", float frame = 0.02f)
+    /// <param name="device">The machine the game is told it runs on; this one's when none.</param>
+    public DemoHost(string scene = "Scenes/Demo.json", float frame = 0.02f, DeviceInfo? device = null)
     {
         _frame = frame;
         _host = new EngineHost(new EngineOptions
@@ -21,6 +22,7 @@ internal sealed class DemoHost : IDisposable
             ContentRoot = RepositoryPaths.Content,
             DataRoot = _data,
             Assemblies = GameAssemblies.Load(),
+            Device = device ?? DeviceInfo.Desktop,
         });
         _host.Boot();
         Session = new DesktopSession(_host);
