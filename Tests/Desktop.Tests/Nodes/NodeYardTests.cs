@@ -154,6 +154,42 @@ public sealed class NodeYardTests : IDisposable
     }
 
     [Fact]
+    public void TheOtherKeysRunTheirNodes()
+    {
+        RunTo(2);
+        var motion = ShortcutPlayer.Get<Character>()!.Motion;
+        var crane = Named("Hanging Crate").GetComponent<PhysicsBody>()!;
+
+        _demo.Press(Engine.Input.Key.Digit1);
+        _demo.Press(Engine.Input.Key.Digit2);
+        string afterOtherSlots = Text("Slot");
+        _demo.Press(Engine.Input.Key.K);
+        _demo.Seconds(0.5f);
+        float dropped = crane.Transform.Position.y;
+        _demo.Press(Engine.Input.Key.K);
+        var lifted = (crane.IsKinematic, crane.DetectCollisions, crane.Transform.Position.y);
+        _demo.Press(Engine.Input.Key.I);
+        _demo.Seconds(0.5f);
+        _demo.Press(Engine.Input.Key.O);
+        _demo.Press(Engine.Input.Key.U);
+        _demo.Seconds(0.5f);
+        _demo.Press(Engine.Input.Key.P);
+        var reset = (motion.InteractionRadius, motion.InteractionMode);
+        _demo.Press(Engine.Input.Key.J);
+        int cleared = PlayerBag.Content.Count;
+        _demo.Press(Engine.Input.Key.L);
+
+        Assert.Equal("Slot 2: -", afterOtherSlots);
+        Assert.True(dropped < 3.4f, $"the crane's crate stayed at {dropped}");
+        Assert.Equal((true, false, 3.5f), lifted);
+        Assert.Equal((2f, InteractionMode.NearCharacter), reset);
+        Assert.Equal(0, cleared);
+        Assert.Equal(["Apple x3", "Gem x1", "Key x1"], Named("Bag List").GetComponent<BagListUI>()!.Rows
+            .Where(r => r.IsPresent()).Select(r => r.GetComponent<Label>()!.Text));
+        Assert.DoesNotContain(_log, e => e.Level is LogLevel.Error or LogLevel.Warning);
+    }
+
+    [Fact]
     public void RefreshingWithNoObjectAndOnTheStatueWarnsTwice()
     {
         RunTo(2);
