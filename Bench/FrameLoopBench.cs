@@ -7,7 +7,6 @@ namespace Bench;
 public sealed class FrameLoopBench : IBenchmark
 {
     private const int Components = 10_000;
-    private const int WarmupFrames = 300;
     private const int MeasuredFrames = 2_000;
     private const float Delta = 1f / 60f;
 
@@ -19,12 +18,12 @@ public sealed class FrameLoopBench : IBenchmark
 
         using var host = new EngineHost(new EngineOptions { HasTouchscreen = false });
         for (var i = 0; i < Components; i++) new SceneObject($"o{i}", typeof(Spinner));
-        host.Step(WarmupFrames, Delta);
+        Warmup.Run(() => host.Step(Delta));
 
         var run = Measurement.Of(() => host.Step(MeasuredFrames, Delta));
 
         var frameNs = run.Nanoseconds / MeasuredFrames;
-        Console.WriteLine($"frame-loop: {Components} active components, {MeasuredFrames} frames after {WarmupFrames} warm-up frames");
+        Console.WriteLine($"frame-loop: {Components} active components, {MeasuredFrames} frames after a warm-up");
         Console.WriteLine($"  time per frame:          {frameNs / 1000:F1} µs");
         Console.WriteLine($"  time per update:         {(frameNs - idle) / Components:F2} ns (frame time less an empty frame's {idle / 1000:F1} µs)");
         Console.WriteLine($"  bytes allocated / frame: {(double)run.Bytes / MeasuredFrames:F1}");
@@ -35,7 +34,7 @@ public sealed class FrameLoopBench : IBenchmark
     private static double MeasureEmptyFrames()
     {
         using var empty = new EngineHost(new EngineOptions { HasTouchscreen = false });
-        empty.Step(WarmupFrames, Delta);
+        Warmup.Run(() => empty.Step(Delta));
         return Measurement.Of(() => empty.Step(MeasuredFrames, Delta)).Nanoseconds / MeasuredFrames;
     }
 
@@ -43,6 +42,6 @@ public sealed class FrameLoopBench : IBenchmark
     {
         private float _angle;
 
-        protected override void OnUpdate() => _angle += 90f * Time.DeltaTime;
+        protected internal override void OnUpdate() => _angle += 90f * Time.DeltaTime;
     }
 }

@@ -34,11 +34,14 @@ public sealed class MeleeArenaBench : IBenchmark
             return;
         }
 
+        // Unprinted rounds first, so every measured one meets code the runtime has already optimised.
+        Warmup.Run(() => Measure(content, 100, print: false));
         Console.WriteLine($"melee-arena: facing pairs 1.6 m apart, pairs 4 m apart, {MeasuredFrames} frames after {WarmupFrames}");
-        foreach (int count in new[] { 10, 100, 200, 1000 }) Measure(content, count);
+        Console.WriteLine("  hits allocate at most 256 B each; at N = 1000 the fight's 99th-percentile frame takes at most 2 ms");
+        foreach (int count in new[] { 10, 100, 200, 1000 }) Measure(content, count, print: true);
     }
 
-    private static void Measure(string content, int count)
+    private static void Measure(string content, int count, bool print)
     {
         using var host = new EngineHost(new EngineOptions
         {
@@ -51,27 +54,31 @@ public sealed class MeleeArenaBench : IBenchmark
         var arena = new Arena(count);
 
         host.Step(2, Delta);
-        var fight = Phase(host, () => arena.Fight());
+        var fight = Phase(host, () => arena.Fight(), arena.ResetCounts);
         arena.Clinch();
         host.Step(30, Delta);
-        var clinch = Phase(host, null);
+        var clinch = Phase(host, null, null);
+        if (!print) return;
 
-        Console.WriteLine($"  N = {count,4}  fight:  {fight.MeanMs:F3} ms/frame (p99 {fight.P99Ms:F3}), {fight.MeanMs / count * 1000:F2} µs/character, " +
+        Console.WriteLine($"  N = {count,4}  fight:  {fight.MeanMs:F3} ms/frame (p99 {fight.P99Ms:F3}{(count == 1000 ? ", target <= 2" : "")}), {fight.MeanMs / count * 1000:F2} µs/character, " +
                           $"{fight.Bytes:F0} B/frame, {(double)arena.Events / MeasuredFrames:F2} hits/frame, " +
-                          $"{(arena.Events > 0 ? fight.Bytes * MeasuredFrames / arena.Events : 0):F0} B/hit");
+                          $"{(arena.Events > 0 ? (fight.Bytes * MeasuredFrames - arena.StartBytes) / arena.Events : 0):F0} B/hit   target <= 256 " +
+                          $"(besides {(arena.Starts > 0 ? (double)arena.StartBytes / arena.Starts : 0):F0} B per skill start), {fight.Collections} gen-0 collections");
         Console.WriteLine($"            clinch: {clinch.MeanMs:F3} ms/frame (p99 {clinch.P99Ms:F3}), {clinch.MeanMs / count * 1000:F2} µs/character, " +
                           $"{clinch.Bytes:F1} B/frame");
     }
 
-    private static (double MeanMs, double P99Ms, double Bytes) Phase(EngineHost host, Action? beforeFrame)
+    private static (double MeanMs, double P99Ms, double Bytes, int Collections) Phase(EngineHost host, Action? beforeFrame, Action? afterWarmup)
     {
         for (int i = 0; i < WarmupFrames; i++)
         {
             beforeFrame?.Invoke();
             host.Step(Delta);
         }
+        afterWarmup?.Invoke();
 
         var times = new double[MeasuredFrames];
+        int collections = GC.CollectionCount(0);
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < MeasuredFrames; i++)
         {
@@ -83,7 +90,7 @@ public sealed class MeleeArenaBench : IBenchmark
 
         double bytes = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / MeasuredFrames;
         Array.Sort(times);
-        return (times.Average(), times[(int)(MeasuredFrames * 0.99)], bytes);
+        return (times.Average(), times[(int)(MeasuredFrames * 0.99)], bytes, GC.CollectionCount(0) - collections);
     }
 
     private sealed class Arena
@@ -132,19 +139,28 @@ public sealed class MeleeArenaBench : IBenchmark
 
         public long Events { get; private set; }
 
+        /// <summary>Skill starts in the fight, and what they allocated.</summary>
+        public long Starts { get; private set; }
+        public long StartBytes { get; private set; }
+
+        public void ResetCounts() => (Events, Starts, StartBytes) = (0, 0, 0);
+
         public void Fight()
         {
             float now = Time.Now;
             if (now < m_NextRound) return;
             m_NextRound = now + Round;
             m_Round++;
+            long before = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i + 1 < m_Fighters.Length; i += 2)
             {
                 (Character attacker, Character defender) = m_Round % 2 == 0 ? (m_Fighters[i], m_Fighters[i + 1]) : (m_Fighters[i + 1], m_Fighters[i]);
                 if (m_Round % 4 < 2) defender.Combat.Guard.Raise();
                 else defender.Combat.Guard.Lower();
                 attacker.Combat.RequestStance<MeleeStance>().PlaySkill(m_Weapons[Index(attacker)], m_Skill, defender.SceneObject);
+                Starts++;
             }
+            StartBytes += GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
         public void Clinch()

@@ -19,7 +19,6 @@ public sealed class MeleeBench : IBenchmark
     private const int Characters = 200;
     private const float Delta = 1f / 60f;
     private const float Period = 5f;
-    private const int WarmupFrames = 600;
     private const int MeasuredFrames = 1200;
     private const int Repeats = 1000;
 
@@ -55,20 +54,21 @@ public sealed class MeleeBench : IBenchmark
             fighters[i] = character.Combat.RequestStance<MeleeStance>();
         }
 
-        for (int frame = 0; frame < WarmupFrames; frame++) Frame(host, fighters, frame);
+        int warmed = 0;
+        Warmup.Run(() => Frame(host, fighters, warmed++));
 
         var clock = Stopwatch.StartNew();
-        for (int frame = WarmupFrames; frame < WarmupFrames + MeasuredFrames; frame++) Frame(host, fighters, frame);
+        for (int frame = warmed; frame < warmed + MeasuredFrames; frame++) Frame(host, fighters, frame);
         clock.Stop();
 
-        Console.WriteLine($"melee: {Characters} characters with the demo sword, tap chains and charges every {Period} s, {MeasuredFrames} frames after {WarmupFrames}");
+        Console.WriteLine($"melee: {Characters} characters with the demo sword, tap chains and charges every {Period} s, {MeasuredFrames} frames after a warm-up");
         Console.WriteLine($"  time per frame:                {clock.Elapsed.TotalMilliseconds / MeasuredFrames:F3} ms");
         Console.WriteLine($"  stance update, idle:           {UpdateNs(host, fighters, s => s.ForceCancel()):F0} ns");
         Console.WriteLine($"  stance update, charging:       {UpdateNs(host, fighters, s => Charge(host, s)):F0} ns");
         Console.WriteLine($"  stance update, in a skill:     {UpdateNs(host, fighters, s => s.PlaySkill(sword, sword.Combo!.Get(sword.Combo.RootIds[0])!.Skill, null)):F0} ns");
         Console.WriteLine($"  timeline step:                 {TimelineStepNs(host, fighters, sword):F0} ns");
         Console.WriteLine($"  bytes / frame, nothing starts: idle {QuietBytes(host, fighters, null):F1}, in skills {QuietBytes(host, fighters, sword):F1}");
-        Console.WriteLine($"  bytes / skill start:           {SkillStartBytes(host, fighters, sword):F0}");
+        Console.WriteLine($"  bytes / skill start:           {SkillStartBytes(host, fighters, sword):F0}   target <= 512");
     }
 
     // Each fighter taps A three times into the chain, then holds B for 1.1 s.

@@ -11,7 +11,6 @@ public sealed class NodeModelBench : IBenchmark
 {
     private const int CONTEXTS = 10_000;
     private const int NODES = 10;
-    private const int WARMUP_FRAMES = 100;
     private const int MEASURED_FRAMES = 300;
 
     public string Name => "node-model";
@@ -33,10 +32,12 @@ public sealed class NodeModelBench : IBenchmark
         var conditionClock = new Stopwatch();
         int passed = 0;
 
-        for (int frame = 0; frame < WARMUP_FRAMES; frame++)
+        int warmed = 0;
+        Warmup.Run(() =>
         {
             passed += Frame(instructions, conditions, contexts, instructionClock, conditionClock);
-        }
+            warmed++;
+        });
 
         instructionClock.Reset();
         conditionClock.Reset();
@@ -58,7 +59,7 @@ public sealed class NodeModelBench : IBenchmark
         Console.WriteLine($"  ns per instruction: {nsPerInstruction:F2} (target <= 50)");
         Console.WriteLine($"  ns per condition:   {nsPerCondition:F2} (target <= 10)");
         Console.WriteLine($"  bytes per frame:    {bytesPerFrame:F0} (target 0)");
-        if (passed != (WARMUP_FRAMES + MEASURED_FRAMES) * CONTEXTS || counters[NODES - 1].Count == 0)
+        if (passed != (warmed + MEASURED_FRAMES) * CONTEXTS || counters[NODES - 1].Count == 0)
         {
             Console.WriteLine("  error: the lists did not run as expected");
         }

@@ -12,7 +12,6 @@ namespace Bench;
 public sealed class PlantBagBench : IBenchmark
 {
     private const int ModelCount = 1_000;
-    private const int WarmupSteps = 200;
     private const int MeasuredSteps = 10_000;
     private const float Step = 0.02f;
 
@@ -28,7 +27,7 @@ public sealed class PlantBagBench : IBenchmark
         {
             var plant = Measure(content, Plants);
             var bag = Measure(content, Bags);
-            Console.WriteLine($"plant-bag: {ModelCount} plants and {ModelCount} bags, {MeasuredSteps} fixed steps at 50 Hz after {WarmupSteps} warm-up steps");
+            Console.WriteLine($"plant-bag: {ModelCount} plants and {ModelCount} bags, {MeasuredSteps} fixed steps at 50 Hz after a warm-up");
             Console.WriteLine($"  time per plant step:            {plant.Nanoseconds / 1000:F3} µs");
             Console.WriteLine($"  time per bag step:              {bag.Nanoseconds / 1000:F3} µs");
             Console.WriteLine($"  bytes allocated / fixed step:   plants {plant.Bytes:F1}, bags {bag.Bytes:F1}");
@@ -44,12 +43,12 @@ public sealed class PlantBagBench : IBenchmark
     {
         using var host = new EngineHost(new EngineOptions { ContentRoot = content, FixedDeltaTime = Step, HasTouchscreen = false });
         var scripts = build();
-        host.Step(WarmupSteps, Step);
+        Warmup.Run(() => host.Step(Step));
 
         var on = Measurement.Of(() => host.Step(MeasuredSteps, Step));
 
         foreach (var script in scripts) script.Enabled = false;
-        host.Step(WarmupSteps, Step);
+        Warmup.Run(() => host.Step(Step));
         var off = Measurement.Of(() => host.Step(MeasuredSteps, Step));
         return ((on.Nanoseconds - off.Nanoseconds) / MeasuredSteps / ModelCount, (double)on.Bytes / MeasuredSteps);
     }

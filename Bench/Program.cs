@@ -1,19 +1,44 @@
-using System.Reflection;
 using Bench;
+using BenchmarkDotNet.Running;
 
-var benchmarks = Assembly.GetExecutingAssembly().GetTypes()
-    .Where(t => typeof(IBenchmark).IsAssignableFrom(t) && t is { IsAbstract: false, IsInterface: false })
-    .Select(t => (IBenchmark)Activator.CreateInstance(t)!)
-    .OrderBy(b => b.Name, StringComparer.Ordinal)
-    .ToArray();
+// One entry per bench, in the order they are listed.
+IBenchmark[] benchmarks =
+[
+    new FactionsBench(),
+    new FactionsCatalogBench(),
+    new FrameLoopBench(),
+    new MeleeBench(),
+    new MeleeArenaBench(),
+    new MeleeCatalogBench(),
+    new NodeModelBench(),
+    new PhysicsBench(),
+    new PlantBagBench(),
+    new SoakBench(),
+    new StateMachineVariablesBench(),
+    new StateMachinesBench(),
+    new TouchInputBench(),
+    new TraversalBench(),
+    new TraversalClimbBench(),
+];
+const string Micro = "micro";
 
 var wanted = args.Length > 0 ? args[0] : "";
-var chosen = benchmarks.FirstOrDefault(b => b.Name == wanted);
-if (chosen is null)
+if (wanted == Micro)
 {
-    Console.WriteLine(wanted.Length == 0 ? "Name a benchmark to run:" : $"No benchmark named \"{wanted}\". Benchmarks:");
-    foreach (var benchmark in benchmarks) Console.WriteLine($"  {benchmark.Name}");
-    return wanted.Length == 0 ? 0 : 1;
+    // In this process: the measured code is the one just built, and no project is generated per class.
+    BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(["--inProcess", .. args[1..]]);
+    return 0;
 }
-chosen.Run();
-return 0;
+var chosen = benchmarks.FirstOrDefault(b => b.Name == wanted);
+if (chosen is not null)
+{
+    chosen.Run();
+    return 0;
+}
+
+bool asked = wanted is "" or "--help" or "-h";
+Console.WriteLine(asked ? "Usage: Bench NAME" : $"No benchmark named \"{wanted}\". Usage: Bench NAME");
+Console.WriteLine("Scenario benches (each prints its figures with the target beside them):");
+foreach (var benchmark in benchmarks) Console.WriteLine($"  {benchmark.Name}");
+Console.WriteLine($"  {Micro} [--filter PATTERN]   micro benches against plain C# baselines (BenchmarkDotNet; '{Micro} --list flat' names them)");
+return asked ? 0 : 1;

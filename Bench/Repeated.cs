@@ -1,19 +1,14 @@
-using System.Diagnostics;
-
 namespace Bench;
 
 /// <summary>The mean time and bytes of an operation repeated many times.</summary>
 internal static class Repeated
 {
-    private const int WARMUP_MS = 500;
-
-    // Warmed up for a while first (the runtime optimises hot code after a delay), so the figures are those of
+    // Warmed up until the runtime has settled (it optimises hot code after a delay), so the figures are those of
     // optimised code; the results feed a check so that nothing is optimised away.
     public static (double Ns, double Bytes) Measure(Func<int> operation, int count)
     {
         var check = 0;
-        var warmup = Stopwatch.StartNew();
-        while (warmup.ElapsedMilliseconds < WARMUP_MS) check += operation();
+        Warmup.Run(() => check += operation());
         var run = Measurement.Of(() =>
         {
             var sum = 0;

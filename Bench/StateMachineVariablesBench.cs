@@ -21,7 +21,6 @@ public sealed class StateMachineVariablesBench : IBenchmark
     private const int OPERATIONS = 1_000_000;
     private const int LOOP_ELEMENTS = 100;
     private const int LOOPS = 2_000;
-    private const int WARMUP_MS = 500;
 
     public string Name => "state-machine-variables";
 
@@ -127,12 +126,11 @@ public sealed class StateMachineVariablesBench : IBenchmark
         Console.WriteLine($"  {what,-42} {ns,7:F1} ns {bytes,6:F2} B   (target {target}; plain dictionary {baseNs:F1} ns, {baseBytes:F2} B)");
     }
 
-    // Warmed up first so the figures are those of optimised code; the results feed a check.
+    // Warmed up until the runtime has settled so the figures are those of optimised code; the results feed a check.
     private static (double Ns, double Bytes) Measure(Func<int> operation, int count)
     {
         var check = 0L;
-        var warmup = Stopwatch.StartNew();
-        while (warmup.ElapsedMilliseconds < WARMUP_MS) check += operation();
+        Warmup.Run(() => check += operation());
         var run = Measurement.Of(() =>
         {
             var sum = 0L;

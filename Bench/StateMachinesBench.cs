@@ -28,8 +28,8 @@ public sealed class StateMachinesBench : IBenchmark
         try
         {
             var idle = MeasureEmptyFrames(content);
-            // A first, unreported round lets the JIT compile and tier every path, the first-run one included.
-            Hopping(content, idle, report: false);
+            // Unreported rounds first let the JIT compile and tier every path, the first-run one included.
+            Warmup.Run(() => Hopping(content, idle, report: false));
             Hopping(content, idle, report: true);
             Waiting(content);
         }
@@ -64,7 +64,7 @@ public sealed class StateMachinesBench : IBenchmark
         Console.WriteLine($"    hops per frame:         {(double)hops / MeasuredFrames:F1}");
         Console.WriteLine($"    time per frame:         {run.Nanoseconds / MeasuredFrames / 1000:F1} µs");
         Console.WriteLine($"    time per hop:           {(run.Nanoseconds - idleNs * MeasuredFrames) / hops:F0} ns (less an empty frame's {idleNs / 1000:F1} µs)   target <= 2000 ns");
-        Console.WriteLine($"    bytes allocated / hop:  {(double)run.Bytes / hops:F0}   target <= 1024");
+        Console.WriteLine($"    bytes allocated / hop:  {(double)run.Bytes / hops:F0}   target <= 128");
         Console.WriteLine($"  first run in a new context (start node and first hop): {first.Nanoseconds / Runners / 1000:F1} µs, {(double)first.Bytes / Runners:F0} bytes per context");
     }
 

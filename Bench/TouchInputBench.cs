@@ -10,16 +10,22 @@ namespace Bench;
 
 /// <summary>
 /// Ten touch slots with three fingers down and moving, one input latch per frame, then one read of each of
-/// the 22 touch values, with a walking player so the player-aware values take their longest path.
+/// the 22 touch values, with a walking player so the player-aware values take their longest path; then the
+/// on-screen pads' figures.
 /// </summary>
 public sealed class TouchInputBench : IBenchmark
 {
-    private const int WARMUP_FRAMES = 200_000;   // long enough for the runtime to finish optimising the hot methods
     private const int MEASURED_FRAMES = 100_000;
 
     public string Name => "touch-input";
 
     public void Run()
+    {
+        RunValues();
+        TouchPadsBench.Run();
+    }
+
+    private static void RunValues()
     {
         using var host = new EngineHost(new EngineOptions { ScreenWidth = 1280, ScreenHeight = 720 });
         var player = new SceneObject("Player", typeof(CharacterController), typeof(Character)).GetComponent<Character>()!;
@@ -35,7 +41,8 @@ public sealed class TouchInputBench : IBenchmark
         var latchClock = new Stopwatch();
         var readClock = new Stopwatch();
         float sink = 0f;
-        for (int frame = 0; frame < WARMUP_FRAMES; frame++) sink += Frame(host.Input, latch, values, frame, latchClock, readClock);
+        int warmed = 0;
+        Warmup.Run(() => sink += Frame(host.Input, latch, values, warmed++, latchClock, readClock));
 
         latchClock.Reset();
         readClock.Reset();
@@ -68,7 +75,7 @@ public sealed class TouchInputBench : IBenchmark
         return sum;
     }
 
-    private static TInputValueVector2[] Values() =>
+    internal static TInputValueVector2[] Values() =>
     [
         new InputValueVector2FullTouchMobileController(), new InputValueVector2FullTouchMobileControllerX(),
         new InputValueVector2FullTouchMobileControllerY(), new InputValueVector2FullTouchMobileControllerYZ(),

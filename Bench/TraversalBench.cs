@@ -36,8 +36,8 @@ public sealed class TraversalBench : IBenchmark
     {
         Console.WriteLine("traversal: fixed 1/60 s steps; crossings last 20 s, half in clip mode, half in state mode,");
         Console.WriteLine($"           beside {IdleLinks} idle navigation links and {Agents} walking agents");
-        // One unprinted run first, so every measured one meets code the runtime has already optimised.
-        Crossing(200, print: false);
+        // Unprinted runs first, so every measured one meets code the runtime has already optimised.
+        Warmup.Run(() => Crossing(200, print: false));
         Console.WriteLine("  crossing     N   ms/frame mean    p99   us/character   bytes/frame   runners   links");
         foreach (int count in Counts) Crossing(count, print: true);
         Churn();
@@ -130,7 +130,7 @@ public sealed class TraversalBench : IBenchmark
         int done = crossings - crossingsBefore;
 
         Console.WriteLine($"  churn: {ChurnCharacters} characters on paired links, 0.5 s per crossing, {ChurnFrames} frames");
-        Console.WriteLine($"    ms/frame {clock.Elapsed.TotalMilliseconds / ChurnFrames:F3}, crossings {done}, bytes/crossing {(double)bytes / Math.Max(done, 1):F0}");
+        Console.WriteLine($"    ms/frame {clock.Elapsed.TotalMilliseconds / ChurnFrames:F3}, crossings {done}, bytes/crossing {(double)bytes / Math.Max(done, 1):F0}   target <= 1024");
         Console.WriteLine($"    runners {runnersBefore} -> {Runners()}, registered links {Registered()}");
     }
 

@@ -30,10 +30,13 @@ public sealed class TraversalClimbBench : IBenchmark
     public void Run()
     {
         Console.WriteLine("traversal-climb: fixed 1/60 s steps; strips half lines, half 2 m wide; constant input (0.3, 0, 1)");
-        // Unprinted runs first, long enough for the runtime to finish optimising the per-frame code; with a
-        // shorter one the small counts are measured while it still does.
-        Climb(1000, print: false);
-        Climb(200, print: false);
+        // Unprinted runs first, until the runtime has finished optimising the per-frame code; with a shorter
+        // warm-up the small counts are measured while it still does.
+        Warmup.Run(() =>
+        {
+            Climb(1000, print: false);
+            Climb(200, print: false);
+        });
         Console.WriteLine("  climbing     N   ms/frame mean    p99   us/character   bytes/frame   plain us/character    held");
         foreach (int count in Counts) Climb(count, print: true);
         Console.WriteLine("  hopping      N   ms/frame mean   changes   changes/character/s   bytes/change   runners before -> after");

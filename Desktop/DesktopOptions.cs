@@ -5,7 +5,7 @@ using System.Globalization;
 namespace Desktop;
 
 /// <summary>The command line: which scene, how many frames, where to save the last frame, how to step, what to
-/// replay, where saves go.</summary>
+/// replay, where saves go, what memory the device reports.</summary>
 internal sealed class DesktopOptions
 {
     public const string DefaultScene = "Scenes/Demo.json";
@@ -20,6 +20,7 @@ internal sealed class DesktopOptions
     public string? Script;
     public string? Data;            // null = the user's data folder
     public string? DeviceOs;        // null = this machine's own
+    public int DeviceRamMB;         // 0 = this machine's memory
 
     /// <summary>
     /// Reads the arguments. Null when the program should stop at once with <paramref name="exitCode"/>: 0 after
@@ -49,8 +50,16 @@ internal sealed class DesktopOptions
         var script = Text("--script", "FILE", "replay input from FILE instead of the mouse and keyboard");
         var data = Text("--data", "DIR", "keep saves and preferences in DIR instead of the user's data folder");
         var deviceOs = Text("--device-os", "TEXT", "tell the game it runs on this operating system (e.g. \"Mac OS X 14\")");
+        var deviceRam = new Option<int>("--device-ram")
+        {
+            HelpName = "MB",
+            Description = "act as a device with MB of system memory",
+            CustomParser = r => int.TryParse(Token(r), NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0
+                ? n
+                : Refuse<int>(r, $"--device-ram needs a positive whole number of megabytes, not \"{Token(r)}\"."),
+        };
 
-        var command = new RootCommand("Runs the game in a window.") { scene, frames, screenshot, fixedDelta, script, data, deviceOs };
+        var command = new RootCommand("Runs the game in a window.") { scene, frames, screenshot, fixedDelta, script, data, deviceRam, deviceOs };
         command.Options.Remove(command.Options.OfType<VersionOption>().Single());
 
         ParseResult result = command.Parse(args);
@@ -81,6 +90,7 @@ internal sealed class DesktopOptions
             FixedDelta = result.GetValue(fixedDelta),
             Script = result.GetValue(script),
             Data = result.GetValue(data),
+            DeviceRamMB = result.GetValue(deviceRam),
             DeviceOs = result.GetValue(deviceOs),
         };
     }

@@ -55,6 +55,7 @@ internal sealed class FrameLoop
         var clock = _host.Clock;
         clock.Advance(deltaTime);
         _host.Input.Latch();
+        _host.State<UI.PointerDispatch>().Run();
 
         RunStarts();
 

@@ -8,21 +8,6 @@ public static class TaskForget
     {
         ArgumentNullException.ThrowIfNull(task);
         if (task.IsCompletedSuccessfully || task.IsCanceled) return;
-        Observe(task, context);
-    }
-
-    private static async void Observe(Task task, EngineObject? context)
-    {
-        try
-        {
-            await task;
-        }
-        catch (OperationCanceledException)
-        {
-        }
-        catch (Exception e)
-        {
-            Log.Exception(e, context);
-        }
+        ForgottenTask.Watch(task, context);
     }
 }

@@ -51,8 +51,12 @@ public class Transform : Component
     public Vector3 Position
     {
         get { EnsureWorld(); return _position; }
-        set => LocalPosition = _parent is null ? value : _parent.WorldToLocal.MultiplyPoint3x4(value);
+        set => MoveTo(value);
     }
+
+    /// <summary>A world-position write; a transform that places itself by other data turns it into that data.</summary>
+    private protected virtual void MoveTo(Vector3 position) =>
+        LocalPosition = _parent is null ? position : _parent.WorldToLocal.MultiplyPoint3x4(position);
 
     public Quaternion Rotation
     {

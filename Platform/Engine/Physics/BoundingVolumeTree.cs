@@ -29,6 +29,7 @@ internal sealed class BoundingVolumeTree
     private int _free = None;
     private int _used;
     private int[] _stack = new int[64];
+    private float[] _rayEnters = new float[64];
     private int _leafCount;
     private int _insertedSinceBuild;
     private int[] _buildLeaves = Array.Empty<int>();
@@ -143,26 +144,50 @@ internal sealed class BoundingVolumeTree
         }
     }
 
-    /// <summary>Adds every item whose box the ray crosses within the distance; the direction is of unit length.</summary>
-    public void QueryRay(Vector3 origin, Vector3 direction, float maxDistance, List<Collider> results)
+    /// <summary>Offers the items along a ray (the direction of unit length) to the test, nearer boxes first; a box
+    /// the ray enters beyond the test's reach is skipped, so the walk stops once nothing left can be nearer.</summary>
+    public void Raycast<TTest>(Vector3 origin, Vector3 direction, ref TTest test) where TTest : struct, IRayTest
     {
         if (_root == None) return;
-        var inverse = new Vector3(1f / direction.x, 1f / direction.y, 1f / direction.z);
+        var inverse = new Vector3(Inverse(direction.x), Inverse(direction.y), Inverse(direction.z));
+        if (!RayEnters(_nodes[_root].Min, _nodes[_root].Max, origin, inverse, test.Reach, out float rootEnter)) return;
         int top = 0;
-        _stack[top++] = _root;
+        PushRay(ref top, _root, rootEnter);
         while (top > 0)
         {
-            int index = _stack[--top];
+            top--;
+            // Equal distances still count: a nearer-by-id item may tie with the best so far.
+            if (_rayEnters[top] > test.Reach) continue;
+            int index = _stack[top];
             ref Node node = ref _nodes[index];
-            if (!RayTouches(node.Min, node.Max, origin, inverse, maxDistance)) continue;
             if (node.IsLeaf)
             {
-                results.Add(_items[index]!);
+                test.Offer(_items[index]!);
                 continue;
             }
-            Push(ref top, node.Left);
-            Push(ref top, node.Right);
+            bool left = RayEnters(_nodes[node.Left].Min, _nodes[node.Left].Max, origin, inverse, test.Reach, out float leftEnter);
+            bool right = RayEnters(_nodes[node.Right].Min, _nodes[node.Right].Max, origin, inverse, test.Reach, out float rightEnter);
+            // The nearer child goes on top, so it is walked first.
+            if (left && right)
+            {
+                bool leftNearer = leftEnter <= rightEnter;
+                PushRay(ref top, leftNearer ? node.Right : node.Left, leftNearer ? rightEnter : leftEnter);
+                PushRay(ref top, leftNearer ? node.Left : node.Right, leftNearer ? leftEnter : rightEnter);
+            }
+            else if (left) PushRay(ref top, node.Left, leftEnter);
+            else if (right) PushRay(ref top, node.Right, rightEnter);
         }
+    }
+
+    private void PushRay(ref int top, int index, float enter)
+    {
+        if (top == _stack.Length)
+        {
+            Array.Resize(ref _stack, _stack.Length * 2);
+            Array.Resize(ref _rayEnters, _stack.Length);
+        }
+        _stack[top] = index;
+        _rayEnters[top++] = enter;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -358,21 +383,19 @@ internal sealed class BoundingVolumeTree
     private static bool Touches(in Node node, in Vector3 min, in Vector3 max) =>
         node.Min.x <= max.x && node.Max.x >= min.x && node.Min.y <= max.y && node.Max.y >= min.y && node.Min.z <= max.z && node.Max.z >= min.z;
 
-    private static bool RayTouches(Vector3 min, Vector3 max, Vector3 origin, Vector3 inverse, float maxDistance)
-    {
-        float enter = 0f, exit = maxDistance;
-        if (!Slab(min.x, max.x, origin.x, inverse.x, ref enter, ref exit)) return false;
-        if (!Slab(min.y, max.y, origin.y, inverse.y, ref enter, ref exit)) return false;
-        return Slab(min.z, max.z, origin.z, inverse.z, ref enter, ref exit);
-    }
+    // A huge finite inverse in place of an infinite one: a slab the ray runs along then gives far-apart crossings
+    // of the right signs, never the not-a-number of zero times infinity.
+    private static float Inverse(float d) => 1f / (MathF.Abs(d) < 1e-30f ? MathF.CopySign(1e-30f, d) : d);
 
-    private static bool Slab(float min, float max, float origin, float inverse, ref float enter, ref float exit)
+    // Crossings of the three slabs, without branches; a box behind the origin or beyond the reach is missed.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool RayEnters(in Vector3 min, in Vector3 max, in Vector3 origin, in Vector3 inverse, float reach, out float enter)
     {
-        if (float.IsInfinity(inverse)) return origin >= min && origin <= max;
-        float t1 = (min - origin) * inverse, t2 = (max - origin) * inverse;
-        if (t1 > t2) (t1, t2) = (t2, t1);
-        enter = MathF.Max(enter, t1);
-        exit = MathF.Min(exit, t2);
+        float x1 = (min.x - origin.x) * inverse.x, x2 = (max.x - origin.x) * inverse.x;
+        float y1 = (min.y - origin.y) * inverse.y, y2 = (max.y - origin.y) * inverse.y;
+        float z1 = (min.z - origin.z) * inverse.z, z2 = (max.z - origin.z) * inverse.z;
+        enter = MathF.Max(MathF.Max(0f, MathF.Min(x1, x2)), MathF.Max(MathF.Min(y1, y2), MathF.Min(z1, z2)));
+        float exit = MathF.Min(MathF.Min(reach, MathF.Max(x1, x2)), MathF.Min(MathF.Max(y1, y2), MathF.Max(z1, z2)));
         return enter <= exit;
     }
 }

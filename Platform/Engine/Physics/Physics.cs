@@ -44,34 +44,17 @@ public static class Physics
         if (unit.SqrMagnitude == 0f || !(maxDistance >= 0f) || !IsFinite(origin) || !IsFinite(unit)) return false;
         if (PhysicsWorld.Current is not { } world) return false;
 
-        var candidates = world.Candidates;
-        candidates.Clear();
-        world.GatherAlongRay(origin, unit, maxDistance, candidates);
-        Collider? nearest = null;
-        float nearestDistance = float.PositiveInfinity;
-        Vector3 nearestNormal = Vector3.zero;
-        for (var i = 0; i < candidates.Count; i++)
-        {
-            var collider = candidates[i];
-            if (!Accepts(world, collider, layerMask, triggers)) continue;
-            if (!ShapeRaycast.Cast(collider.Shape, origin, unit, maxDistance, out float distance, out Vector3 normal)) continue;
-            if (distance < nearestDistance || (distance == nearestDistance && collider.InstanceId < nearest!.InstanceId))
-            {
-                nearest = collider;
-                nearestDistance = distance;
-                nearestNormal = normal;
-            }
-        }
-        candidates.Clear();
-        if (nearest is null) return false;
+        var test = new NearestRayHit(world, origin, unit, maxDistance, layerMask, triggers);
+        world.Raycast(origin, unit, ref test);
+        if (test.Nearest is not { } nearest) return false;
 
         var body = nearest.AttachedBody;
         hit = new RaycastHit
         {
             Collider = nearest,
-            Point = origin + unit * nearestDistance,
-            Normal = nearestNormal,
-            Distance = nearestDistance,
+            Point = origin + unit * test.Distance,
+            Normal = test.Normal,
+            Distance = test.Distance,
             Transform = body?.Transform ?? nearest.Transform,
             Body = body,
         };
@@ -131,7 +114,7 @@ public static class Physics
     public static bool GetIgnoreCollision(Collider a, Collider b) =>
         a is not null && b is not null && PhysicsWorld.Current is { } world && world.IsIgnored(a, b);
 
-    private static bool Accepts(PhysicsWorld world, Collider collider, int layerMask, TriggerQuery triggers)
+    internal static bool Accepts(PhysicsWorld world, Collider collider, int layerMask, TriggerQuery triggers)
     {
         if (collider.IsDestroyed || (layerMask & (1 << collider.SceneObject.Layer)) == 0) return false;
         if (!collider.IsTrigger) return true;

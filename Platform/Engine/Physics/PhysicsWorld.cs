@@ -82,10 +82,11 @@ internal sealed class PhysicsWorld
         _tree.Query(box.Min, box.Max, results);
     }
 
-    public void GatherAlongRay(Vector3 origin, Vector3 direction, float maxDistance, List<Collider> results)
+    /// <summary>Walks the tracked colliders along a ray for the test, after refitting the moved ones.</summary>
+    public void Raycast<TTest>(Vector3 origin, Vector3 direction, ref TTest test) where TTest : struct, IRayTest
     {
         Refresh();
-        _tree.QueryRay(origin, direction, maxDistance, results);
+        _tree.Raycast(origin, direction, ref test);
     }
 
     public void Ignore(Collider a, Collider b, bool ignore)

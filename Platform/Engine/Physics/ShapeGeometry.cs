@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Physics;
 
 /// <summary>Distances, overlaps and push-out between world shapes.</summary>
@@ -7,13 +9,11 @@ internal static class ShapeGeometry
     public const float Touch = 1e-5f;
 
     private const float Tiny = 1e-12f;
-    private const int GoldenSteps = 40;
-    private static readonly float InverseGolden = (MathF.Sqrt(5f) - 1f) * 0.5f;
 
     public static bool Overlaps(in WorldShape a, in WorldShape b)
     {
-        if (!a.IsBox) return CapsuleDistance(a.A, a.B, a.Radius, b, out _) <= Touch;
-        if (!b.IsBox) return CapsuleDistance(b.A, b.B, b.Radius, a, out _) <= Touch;
+        if (!a.IsBox) return CapsuleGap(a, b, Touch, out _) <= Touch;
+        if (!b.IsBox) return CapsuleGap(b, a, Touch, out _) <= Touch;
         return BoxPenetration(a, b, out _, out _);
     }
 
@@ -22,12 +22,12 @@ internal static class ShapeGeometry
     {
         if (!a.IsBox)
         {
-            depth = -CapsuleDistance(a.A, a.B, a.Radius, b, out normal);
+            depth = -CapsuleGap(a, b, 0f, out normal);
             return depth > 0f;
         }
         if (!b.IsBox)
         {
-            depth = -CapsuleDistance(b.A, b.B, b.Radius, a, out Vector3 outward);
+            depth = -CapsuleGap(b, a, 0f, out Vector3 outward);
             normal = -outward;
             return depth > 0f;
         }
@@ -38,31 +38,65 @@ internal static class ShapeGeometry
     /// shape toward the capsule.</summary>
     public static float CapsuleDistance(Vector3 a0, Vector3 a1, float radius, in WorldShape other, out Vector3 normal)
     {
-        if (!other.IsBox)
-        {
-            ClosestOnSegments(a0, a1, other.A, other.B, out Vector3 p, out Vector3 q);
-            Vector3 gap = p - q;
-            float length = gap.Magnitude;
-            normal = length > 1e-6f ? gap / length : Vector3.up;
-            return length - radius - other.Radius;
-        }
+        if (!other.IsBox) return CapsuleToCapsule(a0, a1, radius, other, out normal);
+        ToBoxSpace(a0, a1, other, out Vector3 l0, out Vector3 l1);
+        return CapsuleToBox(l0, l1, radius, other, out normal);
+    }
 
-        Quaternion toLocal = Quaternion.Inverse(other.Rotation);
-        Vector3 l0 = toLocal * (a0 - other.Center);
-        Vector3 l1 = toLocal * (a1 - other.Center);
-        Vector3 half = other.Half;
+    // As the exact gap where that is at most the bound; a capsule plainly farther from a box gets an infinite gap
+    // without the exact work.
+    private static float CapsuleGap(in WorldShape capsule, in WorldShape other, float bound, out Vector3 normal)
+    {
+        if (!other.IsBox) return CapsuleToCapsule(capsule.A, capsule.B, capsule.Radius, other, out normal);
+        ToBoxSpace(capsule.A, capsule.B, other, out Vector3 l0, out Vector3 l1);
+        if (ClearOfBox(l0, l1, capsule.Radius + bound, other.Half))
+        {
+            normal = Vector3.up;
+            return float.PositiveInfinity;
+        }
+        return CapsuleToBox(l0, l1, capsule.Radius, other, out normal);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static float CapsuleToCapsule(Vector3 a0, Vector3 a1, float radius, in WorldShape other, out Vector3 normal)
+    {
+        ClosestOnSegments(a0, a1, other.A, other.B, out Vector3 p, out Vector3 q);
+        Vector3 gap = p - q;
+        float length = gap.Magnitude;
+        normal = length > 1e-6f ? gap / length : Vector3.up;
+        return length - radius - other.Radius;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void ToBoxSpace(Vector3 a0, Vector3 a1, in WorldShape box, out Vector3 l0, out Vector3 l1)
+    {
+        Quaternion toLocal = Quaternion.Inverse(box.Rotation);
+        l0 = toLocal * (a0 - box.Center);
+        l1 = toLocal * (a1 - box.Center);
+    }
+
+    /// <summary>Whether the local segment's own box, grown by the reach, misses the box: then the capsule is
+    /// farther than the reach less its radius.</summary>
+    private static bool ClearOfBox(Vector3 l0, Vector3 l1, float reach, Vector3 half) =>
+        MathF.Min(l0.x, l1.x) > half.x + reach || MathF.Max(l0.x, l1.x) < -half.x - reach
+        || MathF.Min(l0.y, l1.y) > half.y + reach || MathF.Max(l0.y, l1.y) < -half.y - reach
+        || MathF.Min(l0.z, l1.z) > half.z + reach || MathF.Max(l0.z, l1.z) < -half.z - reach;
+
+    private static float CapsuleToBox(Vector3 l0, Vector3 l1, float radius, in WorldShape box, out Vector3 normal)
+    {
+        Vector3 half = box.Half;
         if (SegmentEntersBox(l0, l1, half, out float enter, out float exit))
         {
             // Push out through the face nearest the middle of the part inside the box.
             Vector3 inside = l0 + (l1 - l0) * ((enter + exit) * 0.5f);
-            normal = other.Rotation * NearestFace(inside, half, out float sunk);
+            normal = box.Rotation * NearestFace(inside, half, out float sunk);
             return -sunk - radius;
         }
         float t = ClosestOnSegmentToBox(l0, l1, half);
         Vector3 onSegment = l0 + (l1 - l0) * t;
         Vector3 localGap = onSegment - ClampToBox(onSegment, half);
         float distance = localGap.Magnitude;
-        normal = distance > 1e-6f ? other.Rotation * (localGap / distance) : other.Rotation * NearestFace(onSegment, half, out _);
+        normal = distance > 1e-6f ? box.Rotation * (localGap / distance) : box.Rotation * NearestFace(onSegment, half, out _);
         return distance - radius;
     }
 
@@ -142,41 +176,56 @@ internal static class ShapeGeometry
         return true;
     }
 
-    // The squared gap from a point of the segment to the box is convex along the segment.
+    // The squared gap from the segment to the box is convex and piecewise quadratic along the segment, so its
+    // slope rises continuously and bends only where the segment crosses a face plane. The least gap lies where
+    // the slope reaches zero, between the last bend still falling and the first one no longer falling, and the
+    // slope is straight in between. Of a flat stretch of least gap, the start is taken.
     private static float ClosestOnSegmentToBox(Vector3 l0, Vector3 l1, Vector3 half)
     {
         Vector3 d = l1 - l0;
         if (Vector3.Dot(d, d) <= Tiny) return 0f;
+        float slopeLow = Slope(l0, d, half, 0f);
+        if (slopeLow >= 0f) return 0f;
+        float slopeHigh = Slope(l0, d, half, 1f);
+        if (slopeHigh < 0f) return 1f;
         float low = 0f, high = 1f;
-        float x1 = high - InverseGolden * (high - low), x2 = low + InverseGolden * (high - low);
-        float f1 = GapSquared(l0 + d * x1, half), f2 = GapSquared(l0 + d * x2, half);
-        for (var i = 0; i < GoldenSteps; i++)
+        for (var axis = 0; axis < 3; axis++)
         {
-            if (f1 <= f2)
-            {
-                high = x2;
-                x2 = x1;
-                f2 = f1;
-                x1 = high - InverseGolden * (high - low);
-                f1 = GapSquared(l0 + d * x1, half);
-            }
-            else
-            {
-                low = x1;
-                x1 = x2;
-                f1 = f2;
-                x2 = low + InverseGolden * (high - low);
-                f2 = GapSquared(l0 + d * x2, half);
-            }
+            float direction = Axis(d, axis);
+            if (direction == 0f) continue;
+            float origin = Axis(l0, axis), h = Axis(half, axis);
+            Narrow(l0, d, half, (-h - origin) / direction, ref low, ref slopeLow, ref high, ref slopeHigh);
+            Narrow(l0, d, half, (h - origin) / direction, ref low, ref slopeLow, ref high, ref slopeHigh);
         }
-        float best = (low + high) * 0.5f, bestGap = GapSquared(l0 + d * best, half);
-        if (GapSquared(l0, half) < bestGap) return 0f;
-        if (GapSquared(l1, half) < bestGap) return 1f;
-        return best;
+        return low + (high - low) * (-slopeLow / (slopeHigh - slopeLow));
     }
 
-    private static float GapSquared(Vector3 point, Vector3 half) => (point - ClampToBox(point, half)).SqrMagnitude;
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Narrow(Vector3 l0, Vector3 d, Vector3 half, float t, ref float low, ref float slopeLow, ref float high, ref float slopeHigh)
+    {
+        if (!(t > low && t < high)) return;
+        float slope = Slope(l0, d, half, t);
+        if (slope < 0f)
+        {
+            low = t;
+            slopeLow = slope;
+        }
+        else
+        {
+            high = t;
+            slopeHigh = slope;
+        }
+    }
 
+    // Half the derivative of the squared gap at t: the gap from the box to the point, along the segment.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static float Slope(Vector3 l0, Vector3 d, Vector3 half, float t)
+    {
+        Vector3 p = l0 + d * t;
+        return Vector3.Dot(p - ClampToBox(p, half), d);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector3 ClampToBox(Vector3 p, Vector3 half) => new(
         Maths.Clamp(p.x, -half.x, half.x), Maths.Clamp(p.y, -half.y, half.y), Maths.Clamp(p.z, -half.z, half.z));
 

@@ -3,6 +3,9 @@ namespace Engine.Physics;
 /// <summary>Where a ray first meets a world shape. A ray that starts inside a shape does not hit it.</summary>
 internal static class ShapeRaycast
 {
+    // Local direction components below this count as parallel to the face planes across them.
+    private const float Parallel = 1e-6f;
+
     /// <summary>The direction is of unit length; the distance found is at most <paramref name="maxDistance"/>.</summary>
     public static bool Cast(in WorldShape shape, Vector3 origin, Vector3 direction, float maxDistance, out float distance, out Vector3 normal)
     {
@@ -73,9 +76,10 @@ internal static class ShapeRaycast
             float start = axis == 0 ? o.x : axis == 1 ? o.y : o.z;
             float step = axis == 0 ? d.x : axis == 1 ? d.y : d.z;
             float reach = axis == 0 ? h.x : axis == 1 ? h.y : h.z;
-            if (MathF.Abs(step) < 1e-12f)
+            // A turned box's local direction keeps float rounding where the world direction had none.
+            if (MathF.Abs(step) < Parallel)
             {
-                if (start < -reach || start > reach) return false;
+                if (start < -reach - ShapeGeometry.Touch || start > reach + ShapeGeometry.Touch) return false;
                 continue;
             }
             float near = (-reach - start) / step, far = (reach - start) / step;
@@ -86,7 +90,8 @@ internal static class ShapeRaycast
                 float outward = step > 0f ? -1f : 1f;
                 face = axis == 0 ? new Vector3(outward, 0f, 0f) : axis == 1 ? new Vector3(0f, outward, 0f) : new Vector3(0f, 0f, outward);
             }
-            exit = MathF.Min(exit, far);
+            // Leaving a face within the touch distance of another still touches the box, as in overlaps.
+            exit = MathF.Min(exit, far + ShapeGeometry.Touch / MathF.Abs(step));
             if (enter > exit) return false;
         }
         if (!(enter >= 0f)) return false;

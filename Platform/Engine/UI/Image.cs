@@ -2,7 +2,13 @@ using Engine.Serialization;
 
 namespace Engine.UI;
 
-/// <summary>A coloured rectangle, optionally showing a sprite; a filled image shows only its fill share.</summary>
+public enum ImageType
+{
+    Simple,
+    Filled,
+}
+
+/// <summary>A rectangle filled with its colour, or with its sprite when it has one.</summary>
 public sealed class Image : Graphic
 {
     [Serialized] private float _fillAmount = 1f;
@@ -11,10 +17,10 @@ public sealed class Image : Graphic
     public Sprite? OverrideSprite;
     public ImageType Type;
 
-    /// <summary>Kept within 0..1; NaN becomes 0, so a bad value upstream cannot break drawing.</summary>
+    /// <summary>Kept in [0, 1]; NaN reads 0, so a division by zero upstream cannot break drawing.</summary>
     public float FillAmount
     {
         get => _fillAmount;
-        set => _fillAmount = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+        set => _fillAmount = float.IsNaN(value) ? 0f : Maths.Clamp01(value);
     }
 }

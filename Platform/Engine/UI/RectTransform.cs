@@ -5,7 +5,7 @@ namespace Engine.UI;
 /// <summary>
 /// A rectangle placed inside its parent's rectangle (the whole screen for a top rectangle) by anchors,
 /// pivot, anchored position and size delta, all in screen pixels from the bottom-left. Its world position
-/// is its pivot in screen pixels (z 0).
+/// is its pivot in screen pixels (z 0), and writing it moves the anchored position.
 /// </summary>
 [RunsInEditor]
 public sealed class RectTransform : Transform
@@ -55,6 +55,13 @@ public sealed class RectTransform : Transform
 
     private Rect ParentRect() =>
         Parent is RectTransform parent ? parent.ScreenRect : new Rect(0f, 0f, Rendering.Screen.Width, Rendering.Screen.Height);
+
+    /// <summary>Moves the pivot onto the point's pixels by shifting the anchored position; z stays 0.</summary>
+    private protected override void MoveTo(Vector3 position)
+    {
+        var pivot = PivotPoint;
+        AnchoredPosition = new Vector2(_anchoredPosition.x + position.x - pivot.x, _anchoredPosition.y + position.y - pivot.y);
+    }
 
     // Loading and cloning write the fields directly, so the position follows them once the object is complete.
     protected internal override void OnAwake() => Relayout();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine;
 using Engine.Serialization;
 using Tessaline.Runtime.VisualScripting;
@@ -51,7 +52,7 @@ public abstract class Sequence
         return null;
     }
 
-    public async Task Run(Args args)
+    public Task Run(Args args)
     {
         SceneObject? self = args.Self;
         bool watchesSelf = self.IsPresent();
@@ -59,28 +60,18 @@ public abstract class Sequence
         try
         {
             Reset(args);
-            float elapsed = 0f;
             T = Duration > 0f ? 0f : 1f;
             Step(T, args);
-
-            while (T < 1f)
-            {
-                if (MustStop(self, watchesSelf)) break;
-                await Awaiters.NextFrame();
-                if (MustStop(self, watchesSelf)) break;
-
-                elapsed += TimeMode.DeltaTime;
-                float duration = Duration;
-                T = duration > 0f ? MathF.Min(elapsed / duration, 1f) : 1f;
-                Step(T, args);
-            }
-
+            if (T < 1f && !MustStop(self, watchesSelf)) return Playback.Start(this, args, self, watchesSelf);
             if (T < 1f) Cancel(args);
         }
-        finally
+        catch (Exception e)
         {
             IsRunning = false;
+            return Playback.Failed(e);
         }
+        IsRunning = false;
+        return Task.CompletedTask;
     }
 
     /// <summary>Cancels every clip that started and has not completed.</summary>
@@ -149,4 +140,97 @@ public abstract class Sequence
     }
 
     private static float Clamp01(float value) => value < 0f ? 0f : value > 1f ? 1f : value;
+
+    /// <summary>A run that goes on frame after frame; records are reused once their run has ended, and only
+    /// the task handed to the caller is new for each run.</summary>
+    private sealed class Playback
+    {
+
+        private readonly Action m_NextFrame;
+        private Sequence? m_Sequence;
+        private Args? m_Args;
+        private SceneObject? m_Self;
+        private bool m_WatchesSelf;
+        private float m_Elapsed;
+        private AsyncTaskMethodBuilder m_Completion;
+
+        public Playback() => m_NextFrame = NextFrame;
+
+        public static Task Start(Sequence sequence, Args args, SceneObject? self, bool watchesSelf)
+        {
+            var playback = ThreadRecords<Playback>.Take();
+            playback.m_Sequence = sequence;
+            playback.m_Args = args;
+            playback.m_Self = self;
+            playback.m_WatchesSelf = watchesSelf;
+            playback.m_Elapsed = 0f;
+            playback.m_Completion = AsyncTaskMethodBuilder.Create();
+            Task task = playback.m_Completion.Task;
+            playback.Wait();
+            return task;
+        }
+
+        /// <summary>A fault before the first frame, ending the task as a faulting async method would.</summary>
+        public static Task Failed(Exception fault)
+        {
+            AsyncTaskMethodBuilder completion = AsyncTaskMethodBuilder.Create();
+            completion.SetException(fault);
+            return completion.Task;
+        }
+
+        private void Wait()
+        {
+            try
+            {
+                Awaiters.NextFrame().GetAwaiter().UnsafeOnCompleted(m_NextFrame);
+            }
+            catch (Exception e)
+            {
+                End(e);
+            }
+        }
+
+        private void NextFrame()
+        {
+            Sequence sequence = m_Sequence!;
+            Args args = m_Args!;
+            try
+            {
+                if (!sequence.MustStop(m_Self, m_WatchesSelf))
+                {
+                    m_Elapsed += sequence.TimeMode.DeltaTime;
+                    float duration = sequence.Duration;
+                    sequence.T = duration > 0f ? MathF.Min(m_Elapsed / duration, 1f) : 1f;
+                    sequence.Step(sequence.T, args);
+                    if (sequence.T < 1f && !sequence.MustStop(m_Self, m_WatchesSelf))
+                    {
+                        Wait();
+                        return;
+                    }
+                }
+                if (sequence.T < 1f) sequence.Cancel(args);
+            }
+            catch (Exception e)
+            {
+                End(e);
+                return;
+            }
+            End(null);
+        }
+
+        private void End(Exception? fault)
+        {
+            Sequence sequence = m_Sequence!;
+            AsyncTaskMethodBuilder completion = m_Completion;
+            m_Sequence = null;
+            m_Args = null;
+            m_Self = null;
+            m_Completion = default;
+            ThreadRecords<Playback>.Give(this);
+
+            sequence.IsRunning = false;
+            if (fault is null) completion.SetResult();
+            else completion.SetException(fault);
+        }
+    }
 }

@@ -35,13 +35,74 @@ public abstract class Instruction : TPolymorphicItem<Instruction>
     // An awaitable, not a task: a wait frame after frame inside one run allocates nothing.
     protected FrameAwaitable NextFrame() => IsCanceled ? FrameAwaitable.Completed : Awaiters.NextFrame();
 
-    protected Task Until(Func<bool> condition) => Awaiters.Until(() => IsCanceled || condition());
+    protected Task Until(Func<bool> condition) => Awaiters.Until(Wait.For(this, condition, whileTrue: false));
 
-    protected Task While(Func<bool> condition) => Awaiters.While(() => !IsCanceled && condition());
+    protected Task While(Func<bool> condition) => Awaiters.Until(Wait.For(this, condition, whileTrue: true));
 
-    protected Task Seconds(float seconds, TimeMode time)
+    protected Task Seconds(float seconds, TimeMode time) => Awaiters.Until(Wait.For(this, time, time.Now + seconds));
+
+    /// <summary>
+    /// The test a wait of an instruction polls: done once the run is cancelled or the wait's own end is met.
+    /// Records are reused once their test has answered done or failed, after which the loop never asks again.
+    /// </summary>
+    private sealed class Wait
     {
-        float end = time.Now + seconds;
-        return Awaiters.Until(() => IsCanceled || time.Now >= end);
+        private readonly Func<bool> m_Test;
+        private Instruction? m_Instruction;
+        private Func<bool>? m_Condition;
+        private bool m_Timed;
+        private bool m_WhileTrue;
+        private TimeMode m_Time;
+        private float m_End;
+
+        public Wait() => m_Test = Test;
+
+        public static Func<bool> For(Instruction instruction, Func<bool> condition, bool whileTrue)
+        {
+            Wait wait = Take(instruction, timed: false);
+            wait.m_Condition = condition;
+            wait.m_WhileTrue = whileTrue;
+            return wait.m_Test;
+        }
+
+        public static Func<bool> For(Instruction instruction, TimeMode time, float end)
+        {
+            Wait wait = Take(instruction, timed: true);
+            wait.m_Time = time;
+            wait.m_End = end;
+            return wait.m_Test;
+        }
+
+        private static Wait Take(Instruction instruction, bool timed)
+        {
+            Wait wait = ThreadRecords<Wait>.Take();
+            wait.m_Instruction = instruction;
+            wait.m_Timed = timed;
+            return wait;
+        }
+
+        private bool Test()
+        {
+            bool done;
+            try
+            {
+                done = m_Instruction!.IsCanceled || (m_Timed ? m_Time.Now >= m_End : m_Condition!() != m_WhileTrue);
+            }
+            catch
+            {
+                Release();
+                throw;
+            }
+            if (done) Release();
+            return done;
+        }
+
+        private void Release()
+        {
+            m_Instruction = null;
+            m_Condition = null;
+            m_Time = default;
+            ThreadRecords<Wait>.Give(this);
+        }
     }
 }

@@ -39,11 +39,15 @@ public sealed class InstructionList : TPolymorphicList<Instruction>
     public bool IsStopped => m_IsStopped;
 
     // Stored data may hold null for the array; treat it as an empty list.
-    private Instruction?[] Items => m_Instructions ?? Array.Empty<Instruction?>();
+    internal Instruction?[] Items => m_Instructions ?? Array.Empty<Instruction?>();
 
     internal int Cancels => m_Cancels;
 
-    internal ICancellable? SchedulingToken => m_SchedulingToken;
+    internal ICancellable? SchedulingToken
+    {
+        get => m_SchedulingToken;
+        set => m_SchedulingToken = value;
+    }
 
     public Instruction? Get(int index) =>
         index >= 0 && index < Items.Length ? Items[index] : null;
@@ -75,7 +79,7 @@ public sealed class InstructionList : TPolymorphicList<Instruction>
                 return Task.FromException(exception);
             }
 
-            if (!task.IsCompletedSuccessfully) return ContinueAfter(task, args, token, cancels, index + 1);
+            if (!task.IsCompletedSuccessfully) return InstructionListRun.Start(this, task, args, token, cancels, index + 1);
         }
 
         EndRun();
@@ -102,28 +106,7 @@ public sealed class InstructionList : TPolymorphicList<Instruction>
         return text.Length > 0 ? text.ToString() : "(none)";
     }
 
-    private async Task ContinueAfter(Task pending, Args args, ICancellable? token, int cancels, int nextIndex)
-    {
-        try
-        {
-            await pending;
-            Instruction?[] items = Items;
-            for (int index = nextIndex; index < items.Length; index++)
-            {
-                if (IsStopRequested(cancels, token)) break;
-                Instruction? instruction = items[index];
-                if (instruction is null || !instruction.IsEnabled) continue;
-                m_SchedulingToken = token;
-                await instruction.Schedule(args, this);
-            }
-        }
-        finally
-        {
-            EndRun();
-        }
-    }
-
-    private bool IsStopRequested(int cancels, ICancellable? token) => m_Cancels != cancels || (token?.IsCancelled ?? false);
+    internal bool IsStopRequested(int cancels, ICancellable? token) => m_Cancels != cancels || (token?.IsCancelled ?? false);
 
     private void BeginRun()
     {
@@ -132,7 +115,7 @@ public sealed class InstructionList : TPolymorphicList<Instruction>
         EventStartRunning?.Invoke();
     }
 
-    private void EndRun()
+    internal void EndRun()
     {
         m_RunningCount--;
         m_SchedulingToken = null;

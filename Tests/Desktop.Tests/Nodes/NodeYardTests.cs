@@ -205,7 +205,7 @@ public sealed class NodeYardDeviceTests
     [Fact]
     public void OnAMacTheDeviceLineSaysYes()
     {
-        using var mac = new DemoHost("Scenes/Nodes.json", 1f / 60f, new DeviceInfo("Mac OS X 14", 8192, 2048));
+        using var mac = new DemoHost("Scenes/Nodes.json", 1f / 60f, device: new DeviceInfo("Mac OS X 14", 8192, 2048));
         mac.Step(2);
         var labels = new List<Label>();
         Engine.Scenes.FindAll(true, labels);

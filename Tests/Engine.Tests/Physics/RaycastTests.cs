@@ -90,3 +90,113 @@ public class RaycastTests
         Assert.True(hit.Normal.x < -0.7f && MathF.Abs(hit.Normal.y) < 1e-4f);
     }
 }
+
+public class RaycastAlongFacesTests
+{
+    [Theory]
+    [InlineData(0f, 0f, 0f)]
+    [InlineData(0f, 0f, 90f)]
+    [InlineData(0f, 90f, 0f)]
+    [InlineData(90f, 0f, 0f)]
+    [InlineData(0f, 180f, 0f)]
+    [InlineData(0f, 270f, 90f)]
+    public void RayInACubesFacePlaneHitsItTurnedByQuarterTurnsOrNot(float x, float y, float z)
+    {
+        using var host = new EngineHost(new EngineOptions());
+        Shapes.Box(Vector3.zero, new Vector3(2, 2, 2), Quaternion.Euler(x, y, z));
+
+        Assert.True(PhysicsApi.Raycast(new Vector3(-5, 1, 0.3f), Vector3.right, out var hit, 100f));
+        Assert.Equal(4f, hit.Distance, 4);
+        Shapes.Near(Vector3.left, hit.Normal);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(90f)]
+    [InlineData(180f)]
+    [InlineData(270f)]
+    public void RayAlongAFloorsTopFaceHitsItsEdge(float yaw)
+    {
+        using var host = new EngineHost(new EngineOptions());
+        var floor = Shapes.Floor(0f, 100f);
+        floor.Transform.Rotation = Quaternion.Euler(0f, yaw, 0f);
+
+        Assert.True(PhysicsApi.Raycast(new Vector3(-80, 0, 3), Vector3.right, out var hit, 100f));
+        Assert.Equal(30f, hit.Distance, 3);
+        Shapes.Near(Vector3.left, hit.Normal);
+        Assert.False(PhysicsApi.Raycast(new Vector3(-80, 1e-4f, 3), Vector3.right, out _, 100f));
+    }
+}
+
+public class RaycastAgainstBruteForceTests
+{
+    [Theory]
+    [InlineData(1, 40)]
+    [InlineData(2, 300)]
+    [InlineData(3, 1500)]
+    public void EveryRayFindsTheClosestHitOfAllColliders(int seed, int colliders)
+    {
+        using var host = new EngineHost(new EngineOptions());
+        var random = new Random(seed);
+        float size = 4f * MathF.Cbrt(colliders);
+        var all = new List<Collider>();
+        for (var i = 0; i < colliders; i++)
+        {
+            Vector3 at = Point(random, size);
+            Quaternion turn = Quaternion.Euler(random.Next(0, 4) * 90f, random.Next(0, 360), random.Next(0, 2) * 90f);
+            Collider made = (i % 4) switch
+            {
+                0 => Shapes.Sphere(at, 0.3f + (float)random.NextDouble()),
+                1 => Shapes.Box(at, new Vector3(0.5f, 0.5f, 0.5f) + Point(random, 2f), turn),
+                2 => Shapes.Capsule(random.Next(0, 3), 1f + 2f * (float)random.NextDouble(), 0.4f),
+                // A copy of the box made two before: their hits tie and go to the lower id.
+                _ => Shapes.Box(all[^2].Transform.Position, ((BoxCollider)all[^2]).Size, all[^2].Transform.Rotation),
+            };
+            if (made is CapsuleCollider)
+            {
+                made.Transform.Position = at;
+                made.Transform.Rotation = turn;
+            }
+            made.IsTrigger = i % 4 != 3 && random.Next(0, 10) == 0;
+            all.Add(made);
+        }
+        host.Step(1f / 60f);
+        // Some move after the tree was built.
+        for (var i = 0; i < colliders; i += 7) all[i].Transform.Position += Point(random, 1.5f);
+
+        for (var ray = 0; ray < 400; ray++)
+        {
+            Vector3 origin = Point(random, size * 1.2f);
+            Vector3 direction = Point(random, 1f);
+            if (ray % 10 == 0) direction = new Vector3(0f, direction.y, 0f);
+            float maxDistance = ray % 3 == 0 ? float.PositiveInfinity : (float)random.NextDouble() * size;
+            var triggers = (TriggerQuery)(ray % 3);
+
+            bool hits = PhysicsApi.Raycast(origin, direction, out var hit, maxDistance, triggers: triggers);
+
+            Collider? expected = BruteForce(all, origin, direction.Normalized, maxDistance, triggers, out float distance);
+            Assert.True(ReferenceEquals(expected, hit.Collider) && hits == expected is not null,
+                $"ray {ray}: expected {expected?.InstanceId} at {distance}, found {hit.Collider?.InstanceId} at {hit.Distance}");
+            if (hits) Assert.Equal(distance, hit.Distance);
+        }
+    }
+
+    private static Collider? BruteForce(List<Collider> all, Vector3 origin, Vector3 direction, float maxDistance, TriggerQuery triggers, out float nearest)
+    {
+        Collider? found = null;
+        nearest = float.PositiveInfinity;
+        foreach (var collider in all.OrderBy(c => c.InstanceId))
+        {
+            if (collider.IsTrigger && triggers == TriggerQuery.Ignore) continue;
+            if (ShapeRaycast.Cast(collider.WorldShape, origin, direction, maxDistance, out float distance, out _) && distance < nearest)
+            {
+                found = collider;
+                nearest = distance;
+            }
+        }
+        return found;
+    }
+
+    private static Vector3 Point(Random random, float size) => new(
+        (float)(random.NextDouble() - 0.5) * size, (float)(random.NextDouble() - 0.5) * size, (float)(random.NextDouble() - 0.5) * size);
+}

@@ -279,4 +279,135 @@ public class InstructionListTests
         Assert.Equal("(none)", new InstructionList().ToString());
         Assert.Equal("Record Step, Wait Frames", new InstructionList(new RecordStep(), new WaitFrames()).ToString());
     }
+
+    [Fact]
+    public void ARunStartedInsideAnotherRunsCompletionGoesOnWithItsOwnArguments()
+    {
+        using var fixture = new HostFixture();
+        var journal = new Journal();
+        var list = new InstructionList(new WaitFrames(journal, 1), new RecordSelf(journal));
+        int ends = 0;
+        list.EventEndRunning += () => ends++;
+        Task? second = null;
+
+        async Task RunTwice()
+        {
+            await list.Run(new Args(new SceneObject("first")));
+            second = list.Run(new Args(new SceneObject("second")));
+        }
+        Task both = RunTwice();
+        fixture.Step(3);
+
+        Assert.True(both.IsCompletedSuccessfully);
+        Assert.True(second!.IsCompletedSuccessfully);
+        Assert.Equal("waited@1 first@1 waited@2 second@2", journal.ToString());
+        Assert.Equal(2, ends);
+        Assert.False(list.IsRunning);
+    }
+
+    [Fact]
+    public void OverlappingWaitingRunsKeepTheirOwnArguments()
+    {
+        using var fixture = new HostFixture();
+        var journal = new Journal();
+        var list = new InstructionList(new WaitFrames(null!, 2), new RecordSelf(journal), new WaitFrames(null!, 1), new RecordSelf(journal));
+
+        Task first = list.Run(new Args(new SceneObject("a")));
+        fixture.Step();
+        Task second = list.Run(new Args(new SceneObject("b")));
+        fixture.Step(4);
+
+        Assert.True(first.IsCompletedSuccessfully && second.IsCompletedSuccessfully);
+        Assert.Equal("a@2 a@3 b@3 b@4", journal.ToString());
+    }
+
+    [Fact]
+    public void AFaultAfterAWaitEndsTheRunBeforeItsTaskFaultsAndACancellationCancelsIt()
+    {
+        using var fixture = new HostFixture();
+        var faulting = new InstructionList(new ThrowNextFrame());
+        var cancelling = new InstructionList(new CancelNextFrame());
+        Task faulted = faulting.Run(new Args());
+        Task cancelled = cancelling.Run(new Args());
+        bool endedFirst = false;
+        faulting.EventEndRunning += () => endedFirst = !faulted.IsCompleted;
+
+        fixture.Step();
+
+        Assert.True(endedFirst);
+        Assert.True(faulted.IsFaulted);
+        Assert.True(cancelled.IsCanceled);
+        Assert.False(cancelling.IsRunning);
+    }
+
+    /// <summary>Writes the name of its arguments' self and the frame.</summary>
+    [Serializable]
+    public sealed class RecordSelf : Instruction
+    {
+        [NonSerialized] private readonly Journal? m_Journal;
+
+        public RecordSelf() { }
+
+        public RecordSelf(Journal journal) => m_Journal = journal;
+
+        protected override Task Run(Args args)
+        {
+            m_Journal?.Add($"{args.Self?.Name}@{Time.FrameCount}");
+            return DefaultResult;
+        }
+    }
+
+    [Serializable]
+    public sealed class CancelNextFrame : Instruction
+    {
+        protected override async Task Run(Args args)
+        {
+            await NextFrame();
+            throw new OperationCanceledException();
+        }
+    }
+
+    [Fact]
+    public void ConditionWaitsEachEndOnTheirOwnConditionAndAThrowingOneFaultsOnlyItsRun()
+    {
+        using var fixture = new HostFixture();
+        bool first = false, second = false, broken = false;
+        var firstList = new InstructionList(new WaitForCondition(() => first));
+        var secondList = new InstructionList(new WaitForCondition(() => second, whileTrue: true));
+        var brokenList = new InstructionList(new WaitForCondition(() => broken ? throw new InvalidOperationException("broken") : false));
+
+        for (int round = 0; round < 3; round++)
+        {
+            (first, second, broken) = (false, true, false);
+            Task a = firstList.Run(new Args());
+            Task b = secondList.Run(new Args());
+            Task c = brokenList.Run(new Args());
+            fixture.Step();
+            broken = true;
+            fixture.Step();
+            Assert.True(c.IsFaulted);
+            Assert.False(a.IsCompleted || b.IsCompleted);
+
+            second = false;
+            fixture.Step();
+            Assert.True(b.IsCompletedSuccessfully);
+            Assert.False(a.IsCompleted);
+            first = true;
+            fixture.Step();
+            Assert.True(a.IsCompletedSuccessfully);
+        }
+    }
+
+    [Serializable]
+    public sealed class WaitForCondition : Instruction
+    {
+        [NonSerialized] private readonly Func<bool>? m_Condition;
+        [NonSerialized] private readonly bool m_WhileTrue;
+
+        public WaitForCondition() { }
+
+        public WaitForCondition(Func<bool> condition, bool whileTrue = false) => (m_Condition, m_WhileTrue) = (condition, whileTrue);
+
+        protected override Task Run(Args args) => m_WhileTrue ? While(m_Condition!) : Until(m_Condition!);
+    }
 }

@@ -13,7 +13,7 @@ namespace Tessaline.Runtime.Melee;
 /// elapsed fraction of a run: seconds since the start over the sum of the phase durations.
 /// </summary>
 [AssetMenu("Tessaline/Melee/Skill", FileName = "Skill", Order = 50)]
-public sealed class Skill : Asset, ISerializationHooks
+public sealed class Skill : Asset
 {
     public const int LAYER_TIME_SCALE = 999;
 
@@ -48,6 +48,9 @@ public sealed class Skill : Asset, ISerializationHooks
     [Serialized] private string m_EditorModelPath = "";
 
     [NonSerialized] private bool m_WarnedStuck;
+    // The name shown on the runner of each run, made again only once the skill's name has changed.
+    [NonSerialized] private string? m_RunnerName;
+    [NonSerialized] private string? m_RunnerNameOf;
 
     public AnimationClip? Animation
     {
@@ -199,10 +202,14 @@ public sealed class Skill : Asset, ISerializationHooks
         }
     }
 
-    /// <summary>Starts the run: start list, gesture, timeline and use sound, none of them awaited.</summary>
+    /// <summary>
+    /// Starts the run: start list, gesture, timeline and use sound, none of them awaited. A start list that
+    /// ends this run (by playing another skill, say) leaves the rest unstarted.
+    /// </summary>
     public void Run(Character character, float duration, AttackSpeed speeds, CancelMeleeSequence cancel, Args args)
     {
         m_OnStart?.Run(args).Forget(character);
+        if (cancel.IsCancelled) return;
 
         AnimationClip? animation = Animation;
         if (animation is not null)
@@ -214,7 +221,7 @@ public sealed class Skill : Asset, ISerializationHooks
 
         AttackDuration durations = GetDuration(speeds);
         WarnWhenStuck(durations, speeds);
-        m_MeleeSequence.Run(TextUtils.Humanize(Name), character.Time, speeds, durations, animation, cancel, args)
+        m_MeleeSequence.Run(RunnerName, character.Time, speeds, durations, animation, cancel, args)
             .Forget(character);
 
         m_Effects.Play(m_Effects.GetSoundUse(args), args);
@@ -239,20 +246,21 @@ public sealed class Skill : Asset, ISerializationHooks
         Log.Warning($"Skill \"{Name}\" runs for no time and has no strike or recovery; it stays in anticipation until cancelled", this);
     }
 
+    private string RunnerName
+    {
+        get
+        {
+            string name = Name;
+            if (!ReferenceEquals(name, m_RunnerNameOf))
+            {
+                m_RunnerName = TextUtils.Humanize(name);
+                m_RunnerNameOf = name;
+            }
+            return m_RunnerName!;
+        }
+    }
+
     private float Dilated(float t, AttackSpeed speeds) => m_MeleeSequence.GetDilated(t, speeds);
-
-    void ISerializationHooks.OnBeforeSerialize()
-    {
-    }
-
-    // A skill file that empties one of its parts plays with that part's defaults instead of failing each start.
-    void ISerializationHooks.OnAfterDeserialize()
-    {
-        m_Charge ??= new();
-        m_Strike ??= new();
-        m_Effects ??= new();
-        m_MeleeSequence ??= new();
-    }
 
     private static float Divide(float value, float speed) => speed > 0f ? value / speed : 0f;
 

@@ -16,8 +16,21 @@ public sealed class ActionsRunner : Actions
     {
         m_Instructions = list;
         Enabled = true;
-        // RunList logs its own faults, so nothing needs to watch the task.
-        _ = RunList(args, onFinish, ++runs);
+        int run = ++runs;
+        Task task;
+        try
+        {
+            task = ExecInstructions(args);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, this);
+            DisableUnlessRestarted(run);
+            return;
+        }
+        // The run logs its own faults, so nothing needs to watch the task.
+        if (task.IsCompleted) Finish(task, args, onFinish, run);
+        else ActionsRunnerWait.Start(this, task, args, onFinish, run);
     }
 
     /// <summary>Stops the running list (it completes normally) and disables the runner.</summary>
@@ -27,11 +40,11 @@ public sealed class ActionsRunner : Actions
         Enabled = false;
     }
 
-    private async Task RunList(Args args, Action<SceneObject, Args>? onFinish, int run)
+    internal void Finish(Task task, Args args, Action<SceneObject, Args>? onFinish, int run)
     {
         try
         {
-            await ExecInstructions(args);
+            task.GetAwaiter().GetResult();
         }
         catch (Exception e)
         {
