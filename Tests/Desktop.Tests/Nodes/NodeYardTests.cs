@@ -145,7 +145,7 @@ public sealed class NodeYardTests : IDisposable
         RunTo(600);
         Assert.True(Vector3.Distance(walkerStart, Named("Walker").Transform.Position) > 1f);
         Assert.InRange(Vector3.Distance(Named("Pet").Transform.Position, player.Transform.Position), 1.5f, 4.5f);
-        SceneObject head = Named("Head");
+        SceneObject head = Named("Statue Head");
         Assert.Equal(0f, head.Transform.Forward.y, 4);
         Assert.Equal($"Distance: {Vector3.Distance(Named("Statue").Transform.Position, player.Transform.Position):0.00}", Text("Distance"));
         Assert.StartsWith("Gate beam: ", Text("Gate Line"));
