@@ -4,6 +4,7 @@ using BenchmarkDotNet.Running;
 // One entry per bench, in the order they are listed.
 IBenchmark[] benchmarks =
 [
+    new CommunityNodesBench(),
     new FactionsBench(),
     new FactionsCatalogBench(),
     new FrameLoopBench(),

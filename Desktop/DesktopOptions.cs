@@ -19,6 +19,7 @@ internal sealed class DesktopOptions
     public float FixedDelta;        // 0 = real frame time
     public string? Script;
     public string? Data;            // null = the user's data folder
+    public string? DeviceOs;        // null = this machine's own
     public int DeviceRamMB;         // 0 = this machine's memory
 
     /// <summary>
@@ -48,6 +49,7 @@ internal sealed class DesktopOptions
         };
         var script = Text("--script", "FILE", "replay input from FILE instead of the mouse and keyboard");
         var data = Text("--data", "DIR", "keep saves and preferences in DIR instead of the user's data folder");
+        var deviceOs = Text("--device-os", "TEXT", "tell the game it runs on this operating system (e.g. \"Mac OS X 14\")");
         var deviceRam = new Option<int>("--device-ram")
         {
             HelpName = "MB",
@@ -57,7 +59,7 @@ internal sealed class DesktopOptions
                 : Refuse<int>(r, $"--device-ram needs a positive whole number of megabytes, not \"{Token(r)}\"."),
         };
 
-        var command = new RootCommand("Runs the game in a window.") { scene, frames, screenshot, fixedDelta, script, data, deviceRam };
+        var command = new RootCommand("Runs the game in a window.") { scene, frames, screenshot, fixedDelta, script, data, deviceRam, deviceOs };
         command.Options.Remove(command.Options.OfType<VersionOption>().Single());
 
         ParseResult result = command.Parse(args);
@@ -89,6 +91,7 @@ internal sealed class DesktopOptions
             Script = result.GetValue(script),
             Data = result.GetValue(data),
             DeviceRamMB = result.GetValue(deviceRam),
+            DeviceOs = result.GetValue(deviceOs),
         };
     }
 

@@ -7,13 +7,13 @@ public class DesktopOptionsTests
     {
         var (options, exitCode, _, error) = Parse(
             "--scene", "a.json", "--frames", "7", "--screenshot", "b.png", "--fixed-delta", "0.5", "--script", "c.txt", "--data", "d",
-            "--device-ram", "2048");
+            "--device-ram", "2048", "--device-os", "Mac OS X 14");
 
         Assert.Equal("", error);
         Assert.Equal(0, exitCode);
         Assert.NotNull(options);
-        Assert.Equal(("a.json", 7, "b.png", 0.5f, "c.txt", "d", 2048),
-            (options.Scene, options.Frames, options.Screenshot, options.FixedDelta, options.Script, options.Data, options.DeviceRamMB));
+        Assert.Equal(("a.json", 7, "b.png", 0.5f, "c.txt", "d", 2048, "Mac OS X 14"),
+            (options.Scene, options.Frames, options.Screenshot, options.FixedDelta, options.Script, options.Data, options.DeviceRamMB, options.DeviceOs));
     }
 
     [Fact]
@@ -22,8 +22,8 @@ public class DesktopOptionsTests
         var (options, _, _, _) = Parse();
 
         Assert.NotNull(options);
-        Assert.Equal((DesktopOptions.DefaultScene, 0, 0f, null, null, null, 0),
-            (options.Scene, options.Frames, options.FixedDelta, options.Screenshot, options.Script, options.Data, options.DeviceRamMB));
+        Assert.Equal((DesktopOptions.DefaultScene, 0, 0f, null, null, null, 0, null),
+            (options.Scene, options.Frames, options.FixedDelta, options.Screenshot, options.Script, options.Data, options.DeviceRamMB, options.DeviceOs));
     }
 
     [Theory]
@@ -36,7 +36,7 @@ public class DesktopOptionsTests
         Assert.Null(options);
         Assert.Equal(0, exitCode);
         Assert.Equal("", error);
-        foreach (var name in new[] { "--scene", "--frames", "--screenshot", "--fixed-delta", "--script", "--data", "--device-ram", "--help" })
+        foreach (var name in new[] { "--scene", "--frames", "--screenshot", "--fixed-delta", "--script", "--data", "--device-ram", "--device-os", "--help" })
             Assert.Contains(name, output);
     }
 
@@ -54,6 +54,7 @@ public class DesktopOptionsTests
     [InlineData("--data", "", "--data needs a value")]
     [InlineData("--device-ram", "0", "--device-ram")]
     [InlineData("--device-ram", "3GB", "--device-ram")]
+    [InlineData("--device-os", "", "--device-os needs a value")]
     public void A_bad_value_is_refused_with_a_message_naming_the_option(string name, string value, string expected)
     {
         var (options, exitCode, _, error) = Parse(name, value);
@@ -98,7 +99,7 @@ public class DesktopOptionsTests
 
         Assert.Null(options);
         Assert.Equal(DesktopOptions.BadUsage, exitCode);
-        Assert.Contains("--speed is no option; the options are --help, --scene, --frames, --screenshot, --fixed-delta, --script, --data, --device-ram.", error);
+        Assert.Contains("--speed is no option; the options are --help, --scene, --frames, --screenshot, --fixed-delta, --script, --data, --device-ram, --device-os.", error);
     }
 
     private static (DesktopOptions? Options, int ExitCode, string Output, string Error) Parse(params string[] args)

@@ -64,6 +64,30 @@ public class DesktopRunTests
     }
 
     [Fact]
+    public void The_node_yard_replay_paints_the_aimed_crate_green_by_frame_195()
+    {
+        using var display = new VirtualDisplay();
+        string shot = Path.Combine(Path.GetTempPath(), $"node-yard-{Guid.NewGuid():N}.png");
+        try
+        {
+            var (exitCode, output) = DesktopProgram.Run(display.Name, "--scene", "Scenes/Nodes.json", "--script", "Content/Replays/Nodes.txt",
+                "--frames", "195", "--fixed-delta", "0.0166667", "--screenshot", shot);
+
+            Assert.True(exitCode == 0, $"the program exited with {exitCode}:\n{output}");
+            var image = PngImage.Read(shot);
+            // The crate stands just left of and above the crosshair at the centre of the view.
+            uint pixel = image.Pixel((int)(image.Width * 0.492f), (int)(image.Height * 0.465f));
+            int r = (int)(pixel >> 16 & 0xFF), g = (int)(pixel >> 8 & 0xFF), b = (int)(pixel & 0xFF);
+            if (image.Channels == 4) (r, g, b) = ((int)(pixel >> 24 & 0xFF), (int)(pixel >> 16 & 0xFF), (int)(pixel >> 8 & 0xFF));
+            Assert.True(g > r + 60 && g > b + 60, $"the crate's pixel is ({r}, {g}, {b}), not green");
+        }
+        finally
+        {
+            File.Delete(shot);
+        }
+    }
+
+    [Fact]
     public void A_screenshot_path_that_cannot_be_written_is_logged_and_the_run_fails()
     {
         using var display = new VirtualDisplay();
