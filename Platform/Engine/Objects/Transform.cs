@@ -51,8 +51,11 @@ public class Transform : Component
     public Vector3 Position
     {
         get { EnsureWorld(); return _position; }
-        set => LocalPosition = _parent is null ? value : _parent.WorldToLocal.MultiplyPoint3x4(value);
+        set => MoveTo(value);
     }
+
+    private protected virtual void MoveTo(Vector3 position) =>
+        LocalPosition = _parent is null ? position : _parent.WorldToLocal.MultiplyPoint3x4(position);
 
     public Quaternion Rotation
     {

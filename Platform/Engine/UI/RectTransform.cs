@@ -44,6 +44,34 @@ public sealed class RectTransform : Transform
         }
     }
 
+    /// <summary>
+    /// The layout size around the pivot, through the world matrix: a scale on this rectangle or an ancestor
+    /// (negative too) scales or mirrors it. Drawing and hit tests use this one. A mirrored axis gives a
+    /// negative width or height.
+    /// </summary>
+    public Rect WorldRect
+    {
+        get
+        {
+            var layout = ScreenRect;
+            var low = new Vector3(-_pivot.x * layout.width, -_pivot.y * layout.height, 0f);
+            var high = new Vector3((1f - _pivot.x) * layout.width, (1f - _pivot.y) * layout.height, 0f);
+            var world = LocalToWorld;
+            var a = world.MultiplyPoint3x4(low);
+            var b = world.MultiplyPoint3x4(high);
+            return new Rect(a.x, a.y, b.x - a.x, b.y - a.y);
+        }
+    }
+
+    // A world-position write moves the anchored position by the difference, so the next relayout keeps it.
+    private protected override void MoveTo(Vector3 position)
+    {
+        var world = Position;
+        var delta = new Vector3(position.x - world.x, position.y - world.y, 0f);
+        if (Parent is { } parent) delta = parent.WorldToLocal.MultiplyVector(delta);
+        AnchoredPosition = new Vector2(_anchoredPosition.x + delta.x, _anchoredPosition.y + delta.y);
+    }
+
     private Vector2 PivotPoint
     {
         get

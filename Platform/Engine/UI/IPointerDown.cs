@@ -1,0 +1,6 @@
+namespace Engine.UI;
+
+public interface IPointerDown
+{
+    void OnPointerDown(PointerEvent e);
+}

@@ -1,0 +1,6 @@
+namespace Engine.UI;
+
+public interface IPointerDrag
+{
+    void OnDrag(PointerEvent e);
+}

@@ -1,0 +1,14 @@
+namespace Engine.UI;
+
+/// <summary>One press of one pointer, from the press to the release; every handler of the press sees the same
+/// instance, so a position a handler rewrites is what later handlers of that dispatch see.</summary>
+public class PointerEvent
+{
+    public Vector2 Position { get; set; }
+    public Vector2 Delta;
+    public Vector2 PressPosition;
+    public int PointerId;
+
+    /// <summary>The pointer has moved past the drag threshold; the press will not click.</summary>
+    public bool IsDragging;
+}
