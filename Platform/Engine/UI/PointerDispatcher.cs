@@ -168,14 +168,15 @@ internal sealed class PointerDispatcher
         return true;
     }
 
-    // Insertion sort: stable (hierarchy order among equal sort orders), allocation-free, and canvases are few.
+    // Insertion sort, allocation-free, and canvases are few; among equal sort orders the later canvas in
+    // hierarchy order comes first, as it is drawn on top.
     private static void SortHighestFirst(List<Canvas> canvases)
     {
         for (var i = 1; i < canvases.Count; i++)
         {
             var item = canvases[i];
             var j = i - 1;
-            while (j >= 0 && canvases[j].SortOrder < item.SortOrder)
+            while (j >= 0 && canvases[j].SortOrder <= item.SortOrder)
             {
                 canvases[j + 1] = canvases[j];
                 j--;
