@@ -212,4 +212,49 @@ public class FactionPanelTests
         Assert.Equal(Color.green, panel.Swatch.Color);
         Assert.Equal("(20 of 100)", panel.Points.Text);
     }
+
+    [Fact]
+    public void The_selected_panel_shows_its_pair_a_frame_after_its_first_frame_then_follows_the_selection()
+    {
+        using var board = new Board();
+        SceneObject details = null!;
+        var panel = board.Build<SelectedFactionUI>("Selected", ui => ui.Configure(details = Board.Rect("Details", ui.SceneObject)));
+        board.Place(panel.Root);
+
+        board.Step();
+        Assert.True(details.ActiveSelf);   // the first frame only starts the wait
+        board.Step();
+        Assert.False(details.ActiveSelf);
+
+        FactionItemUI.SelectFactionUI(board.Player, board.Wardens);
+        Assert.True(details.ActiveSelf);
+        Assert.Equal("Keepers", panel.Title.Text);
+        Assert.True(panel.Marker.ActiveSelf);
+
+        FactionItemUI.DeselectFactionUI();
+        Assert.False(details.ActiveSelf);
+        Assert.False(panel.Marker.ActiveSelf);
+        Assert.Equal("Keepers", panel.Title.Text);
+
+        panel.UI.Enabled = false;
+        FactionItemUI.SelectFactionUI(board.Player, board.Owls);
+        Assert.Equal("Keepers", panel.Title.Text);
+    }
+
+    [Fact]
+    public void A_relationship_change_of_any_faction_re_renders_a_faction_panel_until_it_is_disabled()
+    {
+        using var board = new Board();
+        var panel = PanelFor(board, board.Wardens, board.Player);
+        board.Step();
+        board.Wardens.Configure(color: Color.red);
+
+        board.Owls.SetRelationshipStatus(board.Traders, "Friendly");
+        Assert.Equal(Color.red, panel.Swatch.Color);
+
+        panel.UI.Enabled = false;
+        board.Wardens.Configure(color: Color.green);
+        board.Owls.SetRelationshipStatus(board.Traders, "Hostile");
+        Assert.Equal(Color.red, panel.Swatch.Color);
+    }
 }
