@@ -6,6 +6,8 @@ namespace Engine.UI;
 /// </summary>
 public sealed class Callback
 {
+    public StoredCall[] Calls = [];
+
     private readonly List<Action> _listeners = new();
     private Action[] _snapshot = Array.Empty<Action>();
     private bool _changed;
@@ -35,6 +37,18 @@ public sealed class Callback
 
     public void Invoke()
     {
+        var calls = Calls ?? [];
+        for (var i = 0; i < calls.Length; i++)
+        {
+            try
+            {
+                calls[i]?.Invoke();
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e.InnerException ?? e);
+            }
+        }
         if (_changed)
         {
             _snapshot = _listeners.ToArray();
