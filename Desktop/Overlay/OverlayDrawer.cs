@@ -150,7 +150,8 @@ internal sealed class OverlayDrawer : IDisposable
         return false;
     }
 
-    // The scene's canvas labels, line by line, then the scene overlays' own lines.
+    // The labels of the scene's text-only canvases, line by line, then the scene overlays' own lines; canvases
+    // with images are drawn in the picture as screen interfaces.
     private void ComposeStatus()
     {
         _status.Clear();
@@ -158,7 +159,7 @@ internal sealed class OverlayDrawer : IDisposable
         SortBySortOrder(_canvases);
         foreach (var canvas in _canvases)
         {
-            if (!canvas.IsActiveAndEnabled) continue;
+            if (!canvas.IsActiveAndEnabled || UiWalk.IsScreenInterface(canvas)) continue;
             canvas.SceneObject.GetComponentsInChildren(false, _labels);
             foreach (var label in _labels)
             {
