@@ -18,6 +18,7 @@ IBenchmark[] benchmarks =
     new TouchInputBench(),
     new TraversalBench(),
     new TraversalClimbBench(),
+    new UiBench(),
 ];
 const string Micro = "micro";
 

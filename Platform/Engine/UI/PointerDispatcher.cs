@@ -113,7 +113,7 @@ internal sealed class PointerDispatcher
             var canvas = _canvases[i];
             if (!canvas.IsActiveAndEnabled) continue;
             SceneObject? hit = null;
-            Walk(canvas.SceneObject, point, ref hit);
+            if (canvas.Transform is RectTransform root) Walk(canvas.SceneObject, point, root.ParentRect(), ref hit);
             if (hit is not null)
             {
                 _canvases.Clear();
@@ -124,23 +124,29 @@ internal sealed class PointerDispatcher
         return null;
     }
 
-    private static void Walk(SceneObject obj, Vector2 point, ref SceneObject? hit)
+    // Each rectangle is laid out once, inside its parent's layout rectangle handed down.
+    private static void Walk(SceneObject obj, Vector2 point, Rect parentLayout, ref SceneObject? hit)
     {
-        if (!obj.ActiveInHierarchy || obj.IsDestroyed) return;
-        if (obj.Transform is not RectTransform rect) return;
+        if (!obj.ActiveInHierarchy || obj.IsDestroyed || obj.Transform is not RectTransform rect) return;
+        var layout = rect.LayoutIn(parentLayout);
         var components = obj.Components;
+        var targets = false;
         var clips = false;
-        var inside = rect.WorldRect.Contains(point);
         for (var i = 0; i < components.Count; i++)
         {
             var component = components[i];
             if (!component.Enabled || component.IsDestroyed) continue;
-            if (component is Graphic { RaycastTarget: true } && inside) hit = obj;
+            if (component is Graphic { RaycastTarget: true }) targets = true;
             else if (component is ScrollView) clips = true;
         }
-        if (clips && !inside) return;
-        var children = obj.Transform.Children;
-        for (var i = 0; i < children.Count; i++) Walk(children[i].SceneObject, point, ref hit);
+        if (targets || clips)
+        {
+            var inside = rect.WorldRectOf(layout).Contains(point);
+            if (targets && inside) hit = obj;
+            if (clips && !inside) return;
+        }
+        var children = rect.Children;
+        for (var i = 0; i < children.Count; i++) Walk(children[i].SceneObject, point, layout, ref hit);
     }
 
     private static SceneObject? Nearest<THandler>(SceneObject? from) where THandler : class

@@ -29,39 +29,41 @@ public sealed class RectTransform : Transform
     public Vector2 Pivot { get => _pivot; set { _pivot = value; Relayout(); } }
 
     /// <summary>The rectangle in screen pixels from the bottom-left.</summary>
-    public Rect ScreenRect
-    {
-        get
-        {
-            var area = ParentRect();
-            var anchorLow = new Vector2(area.x + _anchorMin.x * area.width, area.y + _anchorMin.y * area.height);
-            var anchorHigh = new Vector2(area.x + _anchorMax.x * area.width, area.y + _anchorMax.y * area.height);
-            var size = new Vector2(anchorHigh.x - anchorLow.x + _sizeDelta.x, anchorHigh.y - anchorLow.y + _sizeDelta.y);
-            var pivotPoint = new Vector2(
-                anchorLow.x + (anchorHigh.x - anchorLow.x) * _pivot.x + _anchoredPosition.x,
-                anchorLow.y + (anchorHigh.y - anchorLow.y) * _pivot.y + _anchoredPosition.y);
-            return new Rect(pivotPoint.x - _pivot.x * size.x, pivotPoint.y - _pivot.y * size.y, size.x, size.y);
-        }
-    }
+    public Rect ScreenRect => LayoutIn(ParentRect());
 
     /// <summary>
     /// The layout size around the pivot, through the world matrix: a scale on this rectangle or an ancestor
     /// (negative too) scales or mirrors it. Drawing and hit tests use this one. A mirrored axis gives a
     /// negative width or height.
     /// </summary>
-    public Rect WorldRect
+    public Rect WorldRect => WorldRectOf(ScreenRect);
+
+    /// <summary>The rectangle this one's anchors and sizes give inside the parent's rectangle.</summary>
+    internal Rect LayoutIn(Rect area)
     {
-        get
-        {
-            var layout = ScreenRect;
-            var low = new Vector3(-_pivot.x * layout.width, -_pivot.y * layout.height, 0f);
-            var high = new Vector3((1f - _pivot.x) * layout.width, (1f - _pivot.y) * layout.height, 0f);
-            var world = LocalToWorld;
-            var a = world.MultiplyPoint3x4(low);
-            var b = world.MultiplyPoint3x4(high);
-            return new Rect(a.x, a.y, b.x - a.x, b.y - a.y);
-        }
+        var anchorLow = new Vector2(area.x + _anchorMin.x * area.width, area.y + _anchorMin.y * area.height);
+        var anchorHigh = new Vector2(area.x + _anchorMax.x * area.width, area.y + _anchorMax.y * area.height);
+        var size = new Vector2(anchorHigh.x - anchorLow.x + _sizeDelta.x, anchorHigh.y - anchorLow.y + _sizeDelta.y);
+        var pivotPoint = new Vector2(
+            anchorLow.x + (anchorHigh.x - anchorLow.x) * _pivot.x + _anchoredPosition.x,
+            anchorLow.y + (anchorHigh.y - anchorLow.y) * _pivot.y + _anchoredPosition.y);
+        return new Rect(pivotPoint.x - _pivot.x * size.x, pivotPoint.y - _pivot.y * size.y, size.x, size.y);
     }
+
+    /// <summary>The world rectangle for a known layout rectangle, so a walk down the tree lays each rectangle out once.</summary>
+    internal Rect WorldRectOf(Rect layout)
+    {
+        var low = new Vector3(-_pivot.x * layout.width, -_pivot.y * layout.height, 0f);
+        var high = new Vector3((1f - _pivot.x) * layout.width, (1f - _pivot.y) * layout.height, 0f);
+        var world = LocalToWorld;
+        var a = world.MultiplyPoint3x4(low);
+        var b = world.MultiplyPoint3x4(high);
+        return new Rect(a.x, a.y, b.x - a.x, b.y - a.y);
+    }
+
+    /// <summary>The rectangle a top rectangle is laid out in, or the parent's.</summary>
+    internal Rect ParentRect() =>
+        Parent is RectTransform parent ? parent.ScreenRect : new Rect(0f, 0f, Rendering.Screen.Width, Rendering.Screen.Height);
 
     // A world-position write moves the anchored position by the difference, so the next relayout keeps it.
     private protected override void MoveTo(Vector3 position)
@@ -80,9 +82,6 @@ public sealed class RectTransform : Transform
             return new Vector2(rect.x + _pivot.x * rect.width, rect.y + _pivot.y * rect.height);
         }
     }
-
-    private Rect ParentRect() =>
-        Parent is RectTransform parent ? parent.ScreenRect : new Rect(0f, 0f, Rendering.Screen.Width, Rendering.Screen.Height);
 
     // Loading and cloning write the fields directly, so the position follows them once the object is complete.
     protected internal override void OnAwake() => Relayout();

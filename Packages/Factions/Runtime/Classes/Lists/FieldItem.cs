@@ -1,8 +1,10 @@
 using System.Globalization;
+using System.Text;
 using Engine;
 using Engine.Serialization;
 using Engine.UI;
 using Tessaline.Runtime.Common;
+using Tessaline.Runtime.VisualScripting;
 
 namespace Orvanta.Runtime.Factions;
 
@@ -27,6 +29,11 @@ public sealed class FieldItem : TPolymorphicItem<FieldItem>
 
     [NonSerialized] private SceneObject? _target;
     [NonSerialized] private bool _formatWarned;
+    // Reads go through one reused argument pair (self and target both the row's object), so a refresh allocates
+    // only the texts that changed.
+    [NonSerialized] private readonly Args _args = new();
+    [NonSerialized] private CompositeFormat? _composite;
+    [NonSerialized] private string? _compositeOf;
 
     public FieldItem()
     {
@@ -56,14 +63,15 @@ public sealed class FieldItem : TPolymorphicItem<FieldItem>
     public void Refresh(SceneObject? target)
     {
         _target = target;
-        var text = m_UseFormat ? Formatted() : Plain();
-        if (m_UseColor) m_Text.Color = m_Color.Get(target);
-        m_Text.Text = text;
+        _args.ChangeSelf(target);
+        _args.ChangeTarget(target);
+        if (m_UseColor) m_Text.Color = m_Color.Get(_args);
+        Write();
     }
 
-    public string GetText() => m_String.Get(_target) ?? "";
+    public string GetText() => m_String.Get(_args) ?? "";
 
-    public double GetNumber() => m_Number.Get(_target);
+    public double GetNumber() => m_Number.Get(_args);
 
     /// <summary>Compares the getters' values read again, by this cell's type: numbers as doubles (NaN lowest),
     /// texts ordinally.</summary>
@@ -75,28 +83,80 @@ public sealed class FieldItem : TPolymorphicItem<FieldItem>
             : GetNumber().CompareTo(itemB.GetNumber());
     }
 
-    private string Plain() => m_Type == FieldType.String
-        ? GetText()
-        : GetNumber().ToString(CultureInfo.InvariantCulture);
-
-    private string Formatted()
+    // Formats into a stack buffer and makes a string only when the text differs from what is shown.
+    private void Write()
     {
+        if (m_Type == FieldType.String && !m_UseFormat)
+        {
+            var text = GetText();
+            if (m_Text.Text != text) m_Text.Text = text;
+            return;
+        }
+        Span<char> buffer = stackalloc char[128];
+        if (!TryFormat(buffer, out var written))
+        {
+            m_Text.Text = Long();
+            return;
+        }
+        var shown = buffer[..written];
+        if (!m_Text.Text.AsSpan().SequenceEqual(shown)) m_Text.Text = new string(shown);
+    }
+
+    private bool TryFormat(Span<char> buffer, out int written)
+    {
+        written = 0;
+        if (!m_UseFormat) return GetNumber().TryFormat(buffer, out written, default, CultureInfo.InvariantCulture);
+        if (Composite() is not { } composite) return false;
         try
         {
             return m_Type == FieldType.String
-                ? string.Format(CultureInfo.InvariantCulture, format ?? "", GetText())
-                : string.Format(CultureInfo.InvariantCulture, format ?? "", GetNumber());
+                ? buffer.TryWrite(CultureInfo.InvariantCulture, composite, out written, GetText())
+                : buffer.TryWrite(CultureInfo.InvariantCulture, composite, out written, GetNumber());
         }
         catch (FormatException)
         {
-            if (!_formatWarned)
-            {
-                _formatWarned = true;
-                Log.Warning($"Scoreboard cell format \"{format}\" is not valid; the value is shown unformatted.");
-            }
-            return Plain();
+            Refuse();
+            return false;
         }
     }
+
+    // The cell's format parsed once; none, warned once, when it cannot take the one value.
+    private CompositeFormat? Composite()
+    {
+        if (_compositeOf == format) return _composite;
+        _compositeOf = format;
+        try
+        {
+            _composite = CompositeFormat.Parse(format ?? "");
+            if (_composite.MinimumArgumentCount > 1) Refuse();
+        }
+        catch (FormatException)
+        {
+            Refuse();
+        }
+        return _composite;
+    }
+
+    private void Refuse()
+    {
+        _composite = null;
+        if (_formatWarned) return;
+        _formatWarned = true;
+        Log.Warning($"Scoreboard cell format \"{format}\" is not valid; the value is shown unformatted.");
+    }
+
+    // A text longer than the stack buffer, or the plain value when the format was refused.
+    private string Long()
+    {
+        if (!m_UseFormat || _composite is not { } composite) return Plain();
+        return m_Type == FieldType.String
+            ? string.Format(CultureInfo.InvariantCulture, composite, GetText())
+            : string.Format(CultureInfo.InvariantCulture, composite, GetNumber());
+    }
+
+    private string Plain() => m_Type == FieldType.String
+        ? GetText()
+        : GetNumber().ToString(CultureInfo.InvariantCulture);
 
     private void Configure(string? cellFormat, PropertyGetColor? color)
     {
