@@ -15,9 +15,20 @@ public sealed class ScrollView : Component, IPointerDrag
 
     public void OnDrag(PointerEvent e)
     {
-        if (!e.IsDragging || Content is not { IsDestroyed: false } content) return;
+        if (e.IsDragging) ScrollTo((Content?.AnchoredPosition.y ?? 0f) + e.Delta.y);
+    }
+
+    protected internal override void OnEnable() => EngineHost.Require().State<LayoutPass>().Add(this);
+
+    protected internal override void OnDisable() => EngineHost.Require().State<LayoutPass>().Remove(this);
+
+    internal void Clamp() => ScrollTo(Content?.AnchoredPosition.y ?? 0f);
+
+    private void ScrollTo(float wanted)
+    {
+        if (Content is not { IsDestroyed: false } content) return;
         var position = content.AnchoredPosition;
-        var y = Math.Clamp(position.y + e.Delta.y, 0f, MaxScroll);
+        var y = Math.Clamp(wanted, 0f, MaxScroll);
         if (y != position.y) content.AnchoredPosition = new Vector2(position.x, y);
     }
 }

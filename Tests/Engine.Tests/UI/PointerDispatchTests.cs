@@ -78,6 +78,13 @@ public class PointerDispatchTests
 
         world.Tap(100f, 50f);
         Assert.Equal(1, clicks);
+
+        world.Press(100f, 50f);
+        world.Press(100f, 500f);
+        world.Release();
+        ((RectTransform)content.Transform).SizeDelta = new Vector2(200f, 150f);   // the content shrinks
+        world.Host.Step(UiWorld.Frame);
+        Assert.Equal(50f, contentRect.AnchoredPosition.y);
     }
 
     [Fact]
