@@ -257,4 +257,27 @@ public class FactionPanelTests
         board.Owls.SetRelationshipStatus(board.Traders, "Hostile");
         Assert.Equal(Color.red, panel.Swatch.Color);
     }
+
+    [Fact]
+    public void A_faction_panel_made_in_a_scene_binds_at_creation_and_again_at_its_first_frame_only()
+    {
+        using var board = new Board();
+        var template = board.Build<FactionUI>("Panel",
+            ui => ui.Configure(GetFactionInstance.Create(board.Wardens), GetGameObjectInstance.Create(board.Player.SceneObject)));
+
+        var copy = SceneObject.Instantiate(template.Root, board.Canvas.Transform);
+        var title = copy.Transform.GetChild(0).SceneObject.GetComponent<Engine.UI.Label>()!;
+        Assert.Equal("Keepers", title.Text);
+
+        board.Wardens.Configure(title: "First frame");
+        board.Step();
+        Assert.Equal("First frame", title.Text);
+
+        board.Wardens.Configure(title: "Later");
+        board.Step(3);
+        Assert.Equal("First frame", title.Text);
+        copy.GetComponent<FactionUI>()!.Enabled = false;
+        copy.GetComponent<FactionUI>()!.Enabled = true;
+        Assert.Equal("Later", title.Text);
+    }
 }
