@@ -9,6 +9,7 @@ IBenchmark[] benchmarks =
     new FrameLoopBench(),
     new MeleeBench(),
     new MeleeArenaBench(),
+    new MeleeCatalogBench(),
     new NodeModelBench(),
     new PhysicsBench(),
     new PlantBagBench(),

@@ -10,7 +10,8 @@ namespace Bench;
 
 /// <summary>
 /// Ten touch slots with three fingers down and moving, one input latch per frame, then one read of each of
-/// the 22 touch values, with a walking player so the player-aware values take their longest path.
+/// the 22 touch values, with a walking player so the player-aware values take their longest path; then the
+/// on-screen pads' figures.
 /// </summary>
 public sealed class TouchInputBench : IBenchmark
 {
@@ -19,6 +20,12 @@ public sealed class TouchInputBench : IBenchmark
     public string Name => "touch-input";
 
     public void Run()
+    {
+        RunValues();
+        TouchPadsBench.Run();
+    }
+
+    private static void RunValues()
     {
         using var host = new EngineHost(new EngineOptions { ScreenWidth = 1280, ScreenHeight = 720 });
         var player = new SceneObject("Player", typeof(CharacterController), typeof(Character)).GetComponent<Character>()!;

@@ -1,5 +1,6 @@
 using Desktop.Overlay;
 using Desktop.Input;
+using Desktop.Audio;
 using Desktop.Drawing;
 using Engine;
 using Engine.Rendering;
@@ -41,6 +42,7 @@ internal static class Program
             ContentRoot = content,
             DataRoot = data,
             Assemblies = GameAssemblies.Load(),
+            Device = options.DeviceRamMB > 0 ? DeviceInfo.Desktop with { SystemMemoryMB = options.DeviceRamMB } : DeviceInfo.Desktop,
         });
         Log.Received += PrintToConsole;
         host.Boot();
@@ -53,22 +55,25 @@ internal static class Program
         Raylib.InitWindow(Screen.Width, Screen.Height, Title);
         // Esc closes the menu or the help first, so the window library must not quit on it.
         Raylib.SetExitKey(KeyboardKey.Null);
+        TextFont.Load();
         try
         {
             using var session = new DesktopSession(host);
             session.Start(options.Scene);
-            bool shotSaved = Run(host, session, options, script);
+            using var sounds = new SoundPlayback(new RaylibSoundOutput(), content);
+            bool shotSaved = Run(host, session, sounds, options, script);
             // A run with a frame count is a check: a scene that did not load fails it.
             return shotSaved && !(session.LoadFailed && options.Frames > 0) ? 0 : 1;
         }
         finally
         {
+            TextFont.Unload();
             Raylib.CloseWindow();
         }
     }
 
     /// <summary>The frames; false when the screenshot asked for could not be written.</summary>
-    private static bool Run(EngineHost host, DesktopSession session, DesktopOptions options, InputScript? script)
+    private static bool Run(EngineHost host, DesktopSession session, SoundPlayback sounds, DesktopOptions options, InputScript? script)
     {
         using var view = new GameView();
         using var scene = new SceneDrawer();
@@ -92,6 +97,7 @@ internal static class Program
             float delta = options.FixedDelta > 0f ? options.FixedDelta : Math.Clamp(realDelta, 0f, host.Options.MaximumDeltaTime);
             session.Update(windowWidth, windowHeight, delta);
             host.Step(delta);
+            sounds.Update();
 
             view.Begin();
             Raylib.ClearBackground(new Raylib_cs.Color(120, 170, 220, 255));

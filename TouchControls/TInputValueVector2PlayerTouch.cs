@@ -1,6 +1,5 @@
 using Engine;
 using Engine.Input;
-using Tessaline.Runtime.Characters;
 
 namespace Tessaline.Runtime.Common;
 
@@ -32,8 +31,6 @@ public abstract class TInputValueVector2PlayerTouch(string title) : TInputValueV
     {
         moving = false;
         touches = Touchscreen.Current?.Touches ?? [];
-        if (Touchscreen.Current is null || ShortcutPlayer.Instance.Get<Character>() is not { } character) return false;
-        moving = character.Player.InputDirection != Vector3.zero;
-        return true;
+        return Touchscreen.Current is not null && PlayerMotion.TryRead(out moving);
     }
 }

@@ -9,7 +9,7 @@ namespace Desktop.Drawing;
 
 /// <summary>
 /// Draws what the engine holds in 3D: primitives of mesh renderers lit by the first directional light, line
-/// renderers, submitted meshes and (when on) debug items, seen through the engine's main camera.
+/// renderers, submitted meshes, blob shadows and (when on) debug items, seen through the engine's main camera.
 /// </summary>
 internal sealed class SceneDrawer : IDisposable
 {
@@ -17,6 +17,8 @@ internal sealed class SceneDrawer : IDisposable
 
     private readonly LitShapes _shapes = new();
     private readonly List<MeshRenderer> _renderers = new();
+    private const int CableSides = 6;
+
     private readonly List<LineRenderer> _lines = new();
     private readonly List<Light> _lights = new();
 
@@ -26,6 +28,7 @@ internal sealed class SceneDrawer : IDisposable
         BeginCamera(width, height);
         SetLight();
         DrawRenderers();
+        BlobShadows.Draw(_renderers, _lights);
         SkinnedMeshDrawing.Draw(_shapes);
         DrawLines();
         DrawSubmitted();
@@ -120,8 +123,15 @@ internal sealed class SceneDrawer : IDisposable
         {
             if (!line.IsActiveAndEnabled) continue;
             var colour = ToDrawing.Colour(line.Color);
+            // A segment is a thin cylinder of the line's width, so a rope or a cable reads as one at any distance.
+            float radius = MathF.Max(line.Width, 0f) * 0.5f;
             for (int i = 1; i < line.PositionCount; i++)
-                Raylib.DrawLine3D(ToDrawing.Point(line.GetWorldPosition(i - 1)), ToDrawing.Point(line.GetWorldPosition(i)), colour);
+            {
+                var from = ToDrawing.Point(line.GetWorldPosition(i - 1));
+                var to = ToDrawing.Point(line.GetWorldPosition(i));
+                if (radius > 0f) Raylib.DrawCylinderEx(from, to, radius, radius, CableSides, colour);
+                else Raylib.DrawLine3D(from, to, colour);
+            }
         }
     }
 

@@ -27,6 +27,10 @@ internal sealed class UiDrawer
                 case UiItemKind.Box:
                     Raylib.DrawRectangle(x, top, width, tall, ToDrawing.Colour(item.Color));
                     break;
+                case UiItemKind.Disc:
+                    Raylib.DrawCircleV(new System.Numerics.Vector2(item.Rect.x + item.Rect.width / 2f, height - (item.Rect.y + item.Rect.height / 2f)),
+                        item.Rect.width / 2f, ToDrawing.Colour(item.Color));
+                    break;
                 case UiItemKind.Sprite:
                     Raylib.DrawRectangle(x, top, width, tall, ToDrawing.Colour(Tinted(SpriteColour(item.Sprite!), item.Color)));
                     break;

@@ -6,6 +6,7 @@ namespace Desktop.Drawing;
 internal enum UiItemKind
 {
     Box,
+    Disc,
     Sprite,
     Text,
 }

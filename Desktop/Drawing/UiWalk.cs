@@ -5,8 +5,8 @@ namespace Desktop.Drawing;
 
 /// <summary>
 /// Lists what the canvases show, back to front: canvases by sort order (the later one on top among equals),
-/// then each canvas depth-first. Images are boxes (a filled one as wide as its fill) or a sprite's square,
-/// labels are texts; everything under a scroll view is clipped to its viewport. Drawing and the engine's hit
+/// then each canvas depth-first. Images are boxes (a filled one as wide as its fill), a square plain one a disc,
+/// or a sprite's square; labels are texts; everything under a scroll view is clipped to its viewport. Drawing and the engine's hit
 /// tests use the same world rectangles. Steady frames allocate nothing.
 /// </summary>
 internal sealed class UiWalk
@@ -71,6 +71,12 @@ internal sealed class UiWalk
             if (Contains(clip, square)) Add(new UiItem { Kind = UiItemKind.Sprite, Rect = square, Color = image.Color, Sprite = sprite });
             return;
         }
+        // Round controls such as on-screen pads and their knobs are square plain images.
+        if (image.Type == ImageType.Simple && MathF.Abs(rect.width - rect.height) < 0.5f)
+        {
+            if (Contains(clip, rect)) Add(new UiItem { Kind = UiItemKind.Disc, Rect = rect, Color = image.Color });
+            return;
+        }
         if (image.Type == ImageType.Filled) rect.width *= image.FillAmount;
         var shown = Intersect(clip, rect);
         if (shown.width > 0f && shown.height > 0f) Add(new UiItem { Kind = UiItemKind.Box, Rect = shown, Color = image.Color });
@@ -103,7 +109,7 @@ internal sealed class UiWalk
     }
 
     // Insertion sort, allocation-free, and canvases are few; equal sort orders keep hierarchy order (drawn later, on top).
-    private static void SortLowestFirst(List<Canvas> canvases)
+    public static void SortLowestFirst(List<Canvas> canvases)
     {
         for (var i = 1; i < canvases.Count; i++)
         {

@@ -26,6 +26,7 @@ internal sealed class OverlayDrawer : IDisposable
     private readonly List<Label> _labels = new();
     private readonly List<PanelRect> _panels = new();
 
+    private readonly AdOverlay _ads = new();
     private readonly TextPanel _top = new(1);
     private readonly TextPanel _notice = new(2);
     private readonly TextPanel _status = new(24);
@@ -65,7 +66,15 @@ internal sealed class OverlayDrawer : IDisposable
     {
         _clock += frameSeconds;
         _panels.Clear();
-        if (!_session.OverlaysShown) return;
+        // Advertisements belong to the game's picture, as the screen interfaces drawn in it do, so they stay
+        // when the overlays are hidden.
+        _ads.DrawPlaced(width, height);
+        if (_session.OverlaysShown) DrawPanels(width, height, frameSeconds, frame, touchscreen);
+        _ads.DrawFullScreen(width, height);
+    }
+
+    private void DrawPanels(int width, int height, float frameSeconds, int frame, bool touchscreen)
+    {
         Layout(width, height, frameSeconds, frame, touchscreen);
 
         foreach (var overlay in _attached) overlay.DrawInView(width, height, _panels);
@@ -156,7 +165,7 @@ internal sealed class OverlayDrawer : IDisposable
     {
         _status.Clear();
         Engine.Scenes.FindAll(false, _canvases);
-        SortBySortOrder(_canvases);
+        UiWalk.SortLowestFirst(_canvases);
         foreach (var canvas in _canvases)
         {
             if (!canvas.IsActiveAndEnabled || UiWalk.IsScreenInterface(canvas)) continue;
@@ -205,18 +214,6 @@ internal sealed class OverlayDrawer : IDisposable
         _logTimes[_logNext] = _clock;
         _logNext = (_logNext + 1) % LogLines;
         _logCount = Math.Min(_logCount + 1, LogLines);
-    }
-
-    // Insertion sort: stable, allocation-free, and canvases are few.
-    private static void SortBySortOrder(List<Canvas> canvases)
-    {
-        for (int i = 1; i < canvases.Count; i++)
-        {
-            var item = canvases[i];
-            int j = i - 1;
-            while (j >= 0 && canvases[j].SortOrder > item.SortOrder) { canvases[j + 1] = canvases[j]; j--; }
-            canvases[j + 1] = item;
-        }
     }
 
     public void Dispose()

@@ -11,7 +11,7 @@ internal sealed class TouchFixture : IDisposable
 {
     public const int Width = 1081, Height = 721;   // halves at 540 and 360
 
-    public TouchFixture(bool touchscreen = true, int slots = Touchscreen.DefaultSlotCount)
+    public TouchFixture(bool touchscreen = true, int slots = Touchscreen.DefaultSlotCount, bool editor = false)
     {
         Host = new EngineHost(new EngineOptions
         {
@@ -19,6 +19,7 @@ internal sealed class TouchFixture : IDisposable
             ScreenHeight = Height,
             HasTouchscreen = touchscreen,
             TouchSlotCount = slots,
+            IsEditor = editor,
         });
     }
 

@@ -8,6 +8,9 @@ public abstract class Asset : EngineObject
     /// <summary>The path under Content/Assets without extension, e.g. "Melee/Skills/HeavySlash"; empty for an unregistered code-built asset.</summary>
     public string AssetId { get; internal set; } = "";
 
+    /// <summary>The content file it was loaded from ("Assets/&lt;id&gt;.json"), for messages; empty for a code-built asset without an id.</summary>
+    public string SourceFile => AssetId.Length == 0 ? "" : ContentPaths.Relative("Assets", AssetId);
+
     /// <summary>A code-built asset (tests, demo builders); it is enabled at once.</summary>
     public static T Create<T>() where T : Asset, new()
     {

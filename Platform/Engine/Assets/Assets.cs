@@ -145,10 +145,12 @@ public static class Assets
             reader.Warn("an asset file holds one object with its \"$type\"");
             return null;
         }
-        var type = TypeNames.Resolve(typeName.GetString()!, typeof(Asset), out var problem);
+        if (!reader.TryText(typeName, out var name))
+            return null;
+        var type = TypeNames.Resolve(name, typeof(Asset), out var problem);
         if (type is null || type.IsAbstract)
         {
-            reader.Warn(problem ?? $"type '{typeName.GetString()}' is abstract");
+            reader.Warn(problem ?? $"type '{name}' is abstract");
             return null;
         }
 

@@ -7,13 +7,34 @@ public static class Log
     public static void Warning(string message, EngineObject? context = null) => Write(LogLevel.Warning, message, context);
     public static void Error(string message, EngineObject? context = null) => Write(LogLevel.Error, message, context);
 
-    /// <summary>An error carrying the exception's type, message and stack.</summary>
+    /// <summary>An error carrying the exception's type, message and stack, and the context with the file it came from.</summary>
     public static void Exception(Exception e, EngineObject? context = null)
     {
         if (e is AggregateException { InnerExceptions.Count: 1 } single) e = single.InnerExceptions[0];
-        var about = context is null ? "" : $" (in {context})";
+        var about = context is null ? "" : $" (in {context}{FileOf(context)})";
         Write(LogLevel.Error, $"{e.GetType().Name}: {e.Message}{about}\n{e.StackTrace}", context);
     }
+
+    /// <summary>The message led by the file the context came from (its scene or asset file), where it has one.</summary>
+    public static string Located(string message, EngineObject context)
+    {
+        var file = SourceOf(context);
+        return file.Length == 0 ? message : $"{file}: {message}";
+    }
+
+    private static string FileOf(EngineObject context)
+    {
+        var file = SourceOf(context);
+        return file.Length == 0 ? "" : $", from {file}";
+    }
+
+    private static string SourceOf(EngineObject context) => context switch
+    {
+        Component { SceneObject: { } owner } => owner.Scene.Path,
+        SceneObject sceneObject => sceneObject.Scene.Path,
+        Asset asset => asset.SourceFile,
+        _ => "",
+    };
 
     public static IReadOnlyList<LogEntry> Entries => EngineHost.Current?.LogSink.Entries ?? Array.Empty<LogEntry>();
 

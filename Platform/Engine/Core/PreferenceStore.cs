@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Engine.Serialization;
 
 namespace Engine;
 
@@ -70,9 +71,11 @@ internal sealed class PreferenceStore
             foreach (var property in document.RootElement.EnumerateObject())
             {
                 var value = property.Value;
-                if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number)) _values[property.Name] = number;
-                else if (value.ValueKind == JsonValueKind.String) _values[property.Name] = value.GetString()!;
-                else Log.Error($"{path}: preference \"{property.Name}\" is neither a whole number nor a text; it is skipped");
+                if (!JsonStrings.TryName(property, out var name))
+                    Log.Error($"{path}: a preference's name: {JsonStrings.Undecodable}; it is skipped");
+                else if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number)) _values[name] = number;
+                else if (value.ValueKind == JsonValueKind.String && JsonStrings.TryGet(value, out var text)) _values[name] = text;
+                else Log.Error($"{path}: preference \"{name}\" is neither a whole number nor a text; it is skipped");
             }
         }
         catch (JsonException e)

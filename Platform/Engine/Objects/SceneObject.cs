@@ -66,27 +66,17 @@ public sealed class SceneObject : EngineObject
     /// <summary>Adds a component of the type; none when the type cannot be added here (logged).</summary>
     public Component? AddComponent(Type type)
     {
-        if (IsDestroyed)
-        {
-            Log.Warning($"Cannot add {type.Name} to destroyed object {Name}", this);
-            return null;
-        }
         if (!typeof(Component).IsAssignableFrom(type) || type.IsAbstract || type.ContainsGenericParameters)
         {
             Log.Error($"{type.FullName} is not a component type that can be added (on {Name})", this);
             return null;
         }
-        if (typeof(Transform).IsAssignableFrom(type))
+        if (Refusal(type) is { } refused)
         {
-            Log.Warning($"{Name} already has a transform; {type.Name} was not added", this);
+            Log.Warning(refused, this);
             return null;
         }
         var info = ComponentTypeInfo.Of(type);
-        if (info.OnePerObjectBase is { } onePerObject && HasComponentOf(onePerObject))
-        {
-            Log.Warning($"{Name} already has a {type.Name}; only one is allowed per object", this);
-            return null;
-        }
         foreach (var required in info.Requires)
         {
             if (HasComponentOf(required)) continue;
@@ -227,6 +217,18 @@ public sealed class SceneObject : EngineObject
         foreach (var component in _components) lifecycle.MarkDestroyed(component);
         var children = Transform.Children;
         for (var i = 0; i < children.Count; i++) children[i].SceneObject.MarkHierarchyDestroyed(lifecycle);
+    }
+
+    /// <summary>Why a component of this (addable) type cannot join the object now; none when it can.</summary>
+    internal string? Refusal(Type type)
+    {
+        if (IsDestroyed)
+            return $"Cannot add {type.Name} to destroyed object {Name}";
+        if (typeof(Transform).IsAssignableFrom(type))
+            return $"{Name} already has a transform; {type.Name} was not added";
+        if (ComponentTypeInfo.Of(type).OnePerObjectBase is { } onePerObject && HasComponentOf(onePerObject))
+            return $"{Name} already has a {type.Name}; only one is allowed per object";
+        return null;
     }
 
     private bool HasComponentOf(Type type)

@@ -22,8 +22,45 @@ internal static class HierarchyCloner
         }
     }
 
-    private static SceneObject CopyStructure(SceneObject original, Transform? parent, Scene scene,
+    // The source is listed before anything is made: a copy placed under a parent inside the source would
+    // otherwise be copied again as one of its children, without end.
+    private static SceneObject CopyStructure(SceneObject template, Transform? parent, Scene scene,
         Dictionary<EngineObject, EngineObject> copies, List<(Component, Component)> pairs)
+    {
+        var source = Snapshot(template);
+        var made = new SceneObject[source.Count];
+        var claims = new ComponentClaims();
+        for (var i = 0; i < source.Count; i++)
+        {
+            var (original, parentIndex) = source[i];
+            made[i] = CopyObject(original, parentIndex < 0 ? parent : made[parentIndex].Transform, scene, copies, pairs, claims);
+        }
+        return made[0];
+    }
+
+    /// <summary>The present objects of the hierarchy in depth-first order, each with the index of its parent (-1 for the root).</summary>
+    private static List<(SceneObject Original, int Parent)> Snapshot(SceneObject root)
+    {
+        var listed = new List<(SceneObject, int)>();
+        var pending = new Stack<(Transform, int)>();
+        pending.Push((root.Transform, -1));
+        while (pending.Count > 0)
+        {
+            var (transform, parentIndex) = pending.Pop();
+            var index = listed.Count;
+            listed.Add((transform.SceneObject, parentIndex));
+            var children = transform.Children;
+            for (var i = children.Count - 1; i >= 0; i--)
+            {
+                if (!children[i].IsDestroyed)
+                    pending.Push((children[i], index));
+            }
+        }
+        return listed;
+    }
+
+    private static SceneObject CopyObject(SceneObject original, Transform? parent, Scene scene,
+        Dictionary<EngineObject, EngineObject> copies, List<(Component, Component)> pairs, ComponentClaims claims)
     {
         var copy = new SceneObject(original.Name, scene, original.Transform.GetType())
         {
@@ -35,36 +72,19 @@ internal static class HierarchyCloner
         copy.SetActive(original.ActiveSelf);
         copies[original] = copy;
 
-        var claimed = new List<Component>();
+        claims.Begin(copy);
         foreach (var component in original.Components)
         {
             if (component.IsDestroyed)
                 continue;
-            var added = component is Transform ? copy.Transform : Claim(copy, component.GetType(), claimed) ?? copy.AddComponent(component.GetType());
+            var added = claims.Take(component.GetType()) ?? claims.Add(component.GetType());
             if (added is null)
                 continue;
             added.HideFlags = component.HideFlags;
-            claimed.Add(added);
             copies[component] = added;
             pairs.Add((component, added));
         }
-
-        var children = original.Transform.Children;
-        for (var i = 0; i < children.Count; i++)
-        {
-            if (!children[i].IsDestroyed)
-                CopyStructure(children[i].SceneObject, copy.Transform, scene, copies, pairs);
-        }
         return copy;
-    }
-
-    /// <summary>A component that a requirement already added to the copy and no original has taken yet.</summary>
-    private static Component? Claim(SceneObject copy, Type type, List<Component> claimed)
-    {
-        foreach (var existing in copy.Components)
-            if (existing.GetType() == type && !claimed.Contains(existing))
-                return existing;
-        return null;
     }
 
     private static void CopyFields(string name, Dictionary<EngineObject, EngineObject> copies, List<(Component Original, Component Copy)> pairs)

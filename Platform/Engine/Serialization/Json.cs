@@ -47,14 +47,17 @@ public static class Json
     }
 
     /// <summary>Replaces the target's fields that the text holds; the others keep their values.</summary>
-    public static void FromJsonOverwrite(string json, object target)
+    public static void FromJsonOverwrite(string json, object target) => FromJsonOverwrite(json, target, TextSource);
+
+    /// <summary>As <see cref="FromJsonOverwrite(string, object)"/>, naming <paramref name="source"/> in the problems it reports.</summary>
+    public static void FromJsonOverwrite(string json, object target, string source)
     {
         ArgumentNullException.ThrowIfNull(json);
         ArgumentNullException.ThrowIfNull(target);
-        using var document = JsonText.Parse(json, TextSource);
+        using var document = JsonText.Parse(json, source);
         if (document is null)
             return;
-        var reader = new JsonValueReader(TextSource, ReferenceMode.Record);
+        var reader = new JsonValueReader(source, ReferenceMode.Record);
         if (document.RootElement.ValueKind != System.Text.Json.JsonValueKind.Object)
         {
             reader.Warn("expected an object");
@@ -62,6 +65,13 @@ public static class Json
         }
         reader.Populate(target, StoredShape.Of(target.GetType()).Layout, document.RootElement);
     }
+
+    /// <summary>
+    /// The message, led by the file and JSON path of the value being read when called from its
+    /// <see cref="ISerializationHooks.OnAfterDeserialize"/>; unchanged elsewhere.
+    /// </summary>
+    public static string Located(string message) =>
+        JsonValueReader.HookLocation is { } at ? $"{at}: {message}" : message;
 
     /// <summary>A deep copy through the stored fields, as the value's run-time type; engine objects it references stay the same objects.</summary>
     public static T Clone<T>(T value)

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.Json;
 
@@ -7,7 +8,8 @@ namespace Engine.Serialization;
 /// <summary>
 /// Reads values by the stored-field contract. A bad value is reported once, with the file and the JSON path,
 /// and loads as empty: references and type-named values become none, array elements their default, and a
-/// plain field keeps the value it was created with.
+/// plain field keeps the value it was created with. A field or element declared non-nullable never takes
+/// none: it keeps its value, and such an element is left out.
 /// </summary>
 internal sealed class JsonValueReader(string source, ReferenceMode mode)
 {
@@ -31,6 +33,21 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
     {
         if (Problems is { } kept) kept.Add($"{Path}: {problem}");
         else Log.Warning($"{Source}: {Path}: {problem}");
+    }
+
+    // The reader whose value's after-read hook runs now, so what the hook reports names the file.
+    [ThreadStatic] private static JsonValueReader? t_InHook;
+
+    /// <summary>"file: path" of the value whose after-read hook runs now; none outside one.</summary>
+    internal static string? HookLocation => t_InHook is { } reader ? $"{reader.Source}: {reader.Path}" : null;
+
+    /// <summary>The text of a string value; an undecodable one is reported and gives none.</summary>
+    public bool TryText(JsonElement e, [NotNullWhen(true)] out string? text)
+    {
+        if (JsonStrings.TryGet(e, out text))
+            return true;
+        Warn(JsonStrings.Undecodable);
+        return false;
     }
 
     /// <summary>A top-level value of the given type; a composite may name a more derived type in "$type".</summary>
@@ -84,18 +101,28 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
     {
         foreach (var property in data.EnumerateObject())
         {
-            if (property.Name.StartsWith('$'))
+            if (!JsonStrings.TryName(property, out var name))
+            {
+                Warn($"a member name: {JsonStrings.Undecodable}");
                 continue;
-            var field = layout.Find(property.Name);
+            }
+            if (name.StartsWith('$'))
+                continue;
+            var field = layout.Find(name);
             if (field is null)
                 continue;
-            Path.Push(property.Name);
-            if (TryRead(property.Value, field.Shape, field.Polymorphic, out var value))
+            Path.Push(name);
+            // A field without a value may take a stored null whatever it declares: nothing is lost.
+            var acceptsNull = field.AcceptsNull
+                || (property.Value.ValueKind == JsonValueKind.Null && field.Field.GetValue(target) is null);
+            if (TryRead(property.Value, field.Shape, field.Polymorphic, out var value, acceptsNull, field.ElementsAcceptNull))
                 field.Field.SetValue(target, value);
             Path.Pop();
         }
         if (layout.HasHooks)
         {
+            var outer = t_InHook;
+            t_InHook = this;
             try
             {
                 ((ISerializationHooks)target).OnAfterDeserialize();
@@ -104,13 +131,44 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
             {
                 Log.Exception(e, target as EngineObject);
             }
+            finally
+            {
+                t_InHook = outer;
+            }
         }
     }
 
-    /// <summary>False when the value was reported and the destination should keep what it holds.</summary>
-    public bool TryRead(JsonElement e, StoredShape shape, bool polymorphic, out object? value)
+    /// <summary>
+    /// False when the value was reported and the destination should keep what it holds. Where null is not
+    /// accepted, a stored null, or a value that failed to load, keeps the destination's value instead.
+    /// </summary>
+    public bool TryRead(JsonElement e, StoredShape shape, bool polymorphic, out object? value,
+        bool acceptsNull = true, bool elementsAcceptNull = true)
+    {
+        if (acceptsNull || !MustHoldValue(shape))
+            return TryReadValue(e, shape, polymorphic, elementsAcceptNull, out value);
+        if (e.ValueKind == JsonValueKind.Null)
+        {
+            Warn("null where a value is required; the default is kept");
+            value = null;
+            return false;
+        }
+        // A failure that gives none has been reported already.
+        return TryReadValue(e, shape, polymorphic, elementsAcceptNull, out value) && value is not null;
+    }
+
+    // Scene and asset references are not covered: game code asks whether they are present, never assumes it.
+    private static bool MustHoldValue(StoredShape shape) =>
+        shape.Kind is ShapeKind.String || (shape.Kind is ShapeKind.Composite && !shape.Type.IsValueType);
+
+    private bool TryReadValue(JsonElement e, StoredShape shape, bool polymorphic, bool elementsAcceptNull, out object? value)
     {
         value = null;
+        string? text = null;
+        if (e.ValueKind == JsonValueKind.String
+            && shape.Kind is (ShapeKind.Char or ShapeKind.String or ShapeKind.Enum or ShapeKind.Real)
+            && !TryText(e, out text))
+            return false;
         switch (shape.Kind)
         {
             case ShapeKind.Boolean when e.ValueKind is JsonValueKind.True or JsonValueKind.False:
@@ -118,20 +176,20 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
                 return true;
             case ShapeKind.Integer when e.ValueKind == JsonValueKind.Number && TryInteger(e, shape.Type, out value):
                 return true;
-            case ShapeKind.Real when TryReal(e, shape.Type, out value):
+            case ShapeKind.Real when TryReal(e, text, shape.Type, out value):
                 return true;
-            case ShapeKind.Char when e.ValueKind == JsonValueKind.String && e.GetString() is { Length: 1 } letter:
-                value = letter[0];
+            case ShapeKind.Char when text is { Length: 1 }:
+                value = text[0];
                 return true;
             case ShapeKind.String when e.ValueKind is JsonValueKind.String or JsonValueKind.Null:
-                value = e.GetString();
+                value = text;
                 return true;
-            case ShapeKind.Enum when TryEnum(e, shape.Type, out value):
+            case ShapeKind.Enum when TryEnum(e, text, shape.Type, out value):
                 return true;
             case ShapeKind.Nullable:
                 if (e.ValueKind == JsonValueKind.Null)
                     return true;
-                return TryRead(e, shape.Element!, polymorphic, out value);
+                return TryReadValue(e, shape.Element!, polymorphic, elementsAcceptNull, out value);
             case ShapeKind.Array or ShapeKind.List when e.ValueKind == JsonValueKind.Null:
                 // Stored sequences are never null, so game code need not guard them.
                 value = shape.Kind == ShapeKind.Array
@@ -139,10 +197,10 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
                     : Activator.CreateInstance(shape.Type);
                 return true;
             case ShapeKind.Array when e.ValueKind == JsonValueKind.Array:
-                value = ReadArray(e, shape.Element!, polymorphic);
+                value = ReadArray(e, shape.Element!, polymorphic, elementsAcceptNull);
                 return true;
             case ShapeKind.List when e.ValueKind == JsonValueKind.Array:
-                value = ReadList(e, shape, polymorphic);
+                value = ReadList(e, shape, polymorphic, elementsAcceptNull);
                 return true;
             case ShapeKind.Reference:
                 return TryReference(e, shape.Type, out value);
@@ -164,35 +222,40 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
         return false;
     }
 
-    private Array ReadArray(JsonElement e, StoredShape element, bool polymorphic)
+    private Array ReadArray(JsonElement e, StoredShape element, bool polymorphic, bool elementsAcceptNull)
     {
-        var array = Array.CreateInstance(element.Type, e.GetArrayLength());
-        var index = 0;
-        foreach (var item in e.EnumerateArray())
-        {
-            Path.Push(index);
-            if (TryRead(item, element, polymorphic, out var value))
-                array.SetValue(value, index);
-            Path.Pop();
-            index++;
-        }
+        var items = new List<object?>(e.GetArrayLength());
+        ReadElements(e, element, polymorphic, elementsAcceptNull, items);
+        var array = Array.CreateInstance(element.Type, items.Count);
+        for (var i = 0; i < items.Count; i++)
+            array.SetValue(items[i], i);
         return array;
     }
 
-    private IList ReadList(JsonElement e, StoredShape shape, bool polymorphic)
+    private IList ReadList(JsonElement e, StoredShape shape, bool polymorphic, bool elementsAcceptNull)
     {
         var list = (IList)Activator.CreateInstance(shape.Type, e.GetArrayLength())!;
-        var element = shape.Element!;
+        ReadElements(e, shape.Element!, polymorphic, elementsAcceptNull, list);
+        return list;
+    }
+
+    /// <summary>A bad element loads as empty; where an element must hold a value, it is left out instead.</summary>
+    private void ReadElements(JsonElement e, StoredShape element, bool polymorphic, bool elementsAcceptNull, IList into)
+    {
+        var skips = !elementsAcceptNull && MustHoldValue(element);
         var empty = element.Type.IsValueType ? Activator.CreateInstance(element.Type) : null;
         var index = 0;
         foreach (var item in e.EnumerateArray())
         {
-            Path.Push(index);
-            list.Add(TryRead(item, element, polymorphic, out var value) ? value : empty);
+            Path.Push(index++);
+            if (skips && item.ValueKind == JsonValueKind.Null)
+                Warn("null where a value is required; the element is left out");
+            else if (TryRead(item, element, polymorphic, out var value, acceptsNull: !skips))
+                into.Add(value);
+            else if (!skips)
+                into.Add(empty);
             Path.Pop();
-            index++;
         }
-        return list;
     }
 
     private bool TryPolymorphic(JsonElement e, StoredShape shape, out object? value)
@@ -208,7 +271,7 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
         if (!e.TryGetProperty("$type", out var typeName))
         {
             Warn("missing \"$type\"");
-            return true;
+            return false;
         }
         var type = ResolveType(typeName, shape.Type);
         if (type is null)
@@ -229,7 +292,11 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
     /// <summary>A concrete class named by a "$type" value, or none (reported).</summary>
     private Type? ResolveType(JsonElement typeName, Type requiredBase)
     {
-        var name = typeName.ValueKind == JsonValueKind.String ? typeName.GetString()! : typeName.GetRawText();
+        string? name;
+        if (typeName.ValueKind != JsonValueKind.String)
+            name = JsonStrings.Excerpt(typeName);
+        else if (!TryText(typeName, out name))
+            return null;
         var type = TypeNames.Resolve(name, requiredBase, out var problem);
         if (type is null)
         {
@@ -252,7 +319,9 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
         if (e.ValueKind == JsonValueKind.Object && e.TryGetProperty("$asset", out var assetId)
             && assetId.ValueKind == JsonValueKind.String)
         {
-            value = Assets.Find(assetId.GetString()!, type, out var problem);
+            if (!TryText(assetId, out var idText))
+                return true;
+            value = Assets.Find(idText, type, out var problem);
             if (problem is not null)
                 Warn(problem);
             return true;
@@ -263,7 +332,7 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
             value = ResolveSceneReference(number, type);
             return true;
         }
-        Warn($"expected a reference ({{\"$asset\": id}}, {{\"$ref\": id}} or null), found {Excerpt(e)}");
+        Warn($"expected a reference ({{\"$asset\": id}}, {{\"$ref\": id}} or null), found {JsonStrings.Excerpt(e)}");
         return false;
     }
 
@@ -325,7 +394,7 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
         }
     }
 
-    private static bool TryReal(JsonElement e, Type type, out object? value)
+    private static bool TryReal(JsonElement e, string? text, Type type, out object? value)
     {
         value = null;
         var code = Type.GetTypeCode(type);
@@ -346,10 +415,9 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
             return true;
         }
         // Infinities and NaN are written as text.
-        if (e.ValueKind == JsonValueKind.String && code != TypeCode.Decimal
-            && e.GetString() is "NaN" or "Infinity" or "-Infinity")
+        if (code != TypeCode.Decimal && text is "NaN" or "Infinity" or "-Infinity")
         {
-            var special = double.Parse(e.GetString()!, CultureInfo.InvariantCulture);
+            var special = double.Parse(text, CultureInfo.InvariantCulture);
             value = code == TypeCode.Single ? (object)(float)special : special;
             return true;
         }
@@ -358,11 +426,11 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
 
     // A value the enumeration does not define (a number, or a name that parses as one) is refused, so code
     // that switches over the members never meets it.
-    private static bool TryEnum(JsonElement e, Type type, out object? value)
+    private static bool TryEnum(JsonElement e, string? text, Type type, out object? value)
     {
         value = null;
-        if (e.ValueKind == JsonValueKind.String)
-            return Enum.TryParse(type, e.GetString(), ignoreCase: false, out value) && IsDefinedEnum(type, value!);
+        if (text is not null)
+            return Enum.TryParse(type, text, ignoreCase: false, out value) && IsDefinedEnum(type, value!);
         if (e.ValueKind == JsonValueKind.Number && e.TryGetInt64(out var number))
         {
             value = Enum.ToObject(type, number);
@@ -399,12 +467,6 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
             ShapeKind.Reference => "a reference",
             _ => $"an object ({shape.Type.Name})",
         };
-        Warn($"expected {expected}, found {Excerpt(e)}");
-    }
-
-    private static string Excerpt(JsonElement e)
-    {
-        var text = e.GetRawText();
-        return text.Length <= 40 ? text : text[..37] + "...";
+        Warn($"expected {expected}, found {JsonStrings.Excerpt(e)}");
     }
 }

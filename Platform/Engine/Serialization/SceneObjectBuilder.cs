@@ -18,7 +18,7 @@ internal sealed class SceneObjectBuilder : IDisposable
     private readonly Scene _scene;
     private readonly Dictionary<long, SceneObject> _ids = new();
     private readonly List<(Component Component, JsonElement Data, (string?, int)[] Path)> _pending = new();
-    private readonly List<Component> _claimed = new();
+    private readonly ComponentClaims _claims = new();
     private readonly JsonValueReader _reader;
     // Template files stay parsed until the fields are read: the pending entries point into them.
     private readonly List<JsonDocument> _templates = new();
@@ -78,9 +78,8 @@ internal sealed class SceneObjectBuilder : IDisposable
         ReadLayer(entry, built);
         ReadActive(entry, built);
         ReadTransform(entry, built.Transform);
-        _claimed.Clear();
-        _claimed.AddRange(built.Components);   // added beside the template's, never merged into them
-        AddComponents(built, ResolveComponents(entry, out _), keepClaims: true);
+        // Added beside the template's components, never merged into them.
+        AddComponents(built, ResolveComponents(entry, out _), besideExisting: true);
         BuildChildren(entry, built);
         return built;
     }
@@ -88,13 +87,13 @@ internal sealed class SceneObjectBuilder : IDisposable
     /// <summary>The root entry of the named template file; none (reported) when the name is bad, the file is missing or malformed, or it names itself.</summary>
     private JsonElement? TemplateEntry(JsonElement template, out string? id)
     {
-        id = template.ValueKind == JsonValueKind.String ? template.GetString() : null;
+        id = template.ValueKind == JsonValueKind.String && JsonStrings.TryGet(template, out var text) ? text : null;
         _reader.Path.Push("template");
         try
         {
             if (!ContentPaths.IsValidId(id))
             {
-                _reader.Warn($"expected a template id, found {template.GetRawText()}; built without it");
+                _reader.Warn($"expected a template id, found {JsonStrings.Excerpt(template)}; built without it");
                 return null;
             }
             if (_expanding.Contains(id!))
@@ -153,12 +152,14 @@ internal sealed class SceneObjectBuilder : IDisposable
     {
         if (!entry.TryGetProperty("name", out var name))
             return defaultName;
-        if (name.ValueKind == JsonValueKind.String)
-            return name.GetString()!;
+        var read = defaultName;
         _reader.Path.Push("name");
-        _reader.Warn($"expected a string, found {name.ValueKind}");
+        if (name.ValueKind != JsonValueKind.String)
+            _reader.Warn($"expected a string, found {name.ValueKind}");
+        else if (_reader.TryText(name, out var text))
+            read = text;
         _reader.Path.Pop();
-        return defaultName;
+        return read;
     }
 
     private void ReadId(JsonElement entry, SceneObject built)
@@ -167,7 +168,7 @@ internal sealed class SceneObjectBuilder : IDisposable
             return;
         _reader.Path.Push("id");
         if (id.ValueKind != JsonValueKind.Number || !id.TryGetInt64(out var number))
-            _reader.Warn($"expected a whole number, found {id.GetRawText()}");
+            _reader.Warn($"expected a whole number, found {JsonStrings.Excerpt(id)}");
         else if (!_ids.TryAdd(number, built))
             _reader.Warn($"id {number} is already used by {_ids[number].Name}; references go to that one");
         _reader.Path.Pop();
@@ -181,7 +182,7 @@ internal sealed class SceneObjectBuilder : IDisposable
         if (layer.ValueKind == JsonValueKind.Number && layer.TryGetInt32(out var number) && number is >= 0 and <= 31)
             built.Layer = number;
         else
-            _reader.Warn($"expected a layer from 0 to 31, found {layer.GetRawText()}");
+            _reader.Warn($"expected a layer from 0 to 31, found {JsonStrings.Excerpt(layer)}");
         _reader.Path.Pop();
     }
 
@@ -193,7 +194,7 @@ internal sealed class SceneObjectBuilder : IDisposable
         if (active.ValueKind is JsonValueKind.True or JsonValueKind.False)
             built.SetActive(active.GetBoolean());
         else
-            _reader.Warn($"expected true or false, found {active.GetRawText()}");
+            _reader.Warn($"expected true or false, found {JsonStrings.Excerpt(active)}");
         _reader.Path.Pop();
     }
 
@@ -204,7 +205,7 @@ internal sealed class SceneObjectBuilder : IDisposable
             return;
         _reader.Path.Push("transform");
         if (data.ValueKind != JsonValueKind.Object)
-            _reader.Warn($"expected an object, found {data.GetRawText()}");
+            _reader.Warn($"expected an object, found {JsonStrings.Excerpt(data)}");
         else
         {
             if (ReadVector(data, "position") is { } position)
@@ -264,45 +265,41 @@ internal sealed class SceneObjectBuilder : IDisposable
             _reader.Warn("expected a component object with its \"$type\"");
             return null;
         }
-        var type = TypeNames.Resolve(typeName.GetString()!, typeof(Component), out var problem);
+        if (!_reader.TryText(typeName, out var name))
+            return null;
+        var type = TypeNames.Resolve(name, typeof(Component), out var problem);
         if (type is null)
             _reader.Warn(problem!);
         else if (type.IsAbstract)
-            _reader.Warn($"type '{typeName.GetString()}' is abstract");
+            _reader.Warn($"type '{name}' is abstract");
         else
             return type;
         return null;
     }
 
-    private void AddComponents(SceneObject built, List<(Type Type, JsonElement Data, (string?, int)[] Path)> components, bool keepClaims = false)
+    private void AddComponents(SceneObject built, List<(Type Type, JsonElement Data, (string?, int)[] Path)> components, bool besideExisting = false)
     {
         var here = _reader.Path.Save();
-        if (!keepClaims) _claimed.Clear();
+        _claims.Begin(built, besideExisting);
         foreach (var (type, data, path) in components)
         {
-            var component = Claim(built, type);
+            var component = _claims.Take(type);
             if (component is null && typeof(Transform).IsAssignableFrom(type))
             {
                 _reader.Path.Restore(path);
                 _reader.Warn($"{built.Name} already has its transform; this {type.Name} is ignored");
                 continue;
             }
-            component ??= built.AddComponent(type);
+            if (component is null)
+            {
+                _reader.Path.Restore(path);
+                component = _claims.Add(type, _reader.Warn);
+            }
             if (component is null)
                 continue;
-            _claimed.Add(component);
             _pending.Add((component, data, path));
         }
         _reader.Path.Restore(here);
-    }
-
-    /// <summary>A component of exactly that type already on the object (its transform, or one a requirement added) that no entry has taken.</summary>
-    private Component? Claim(SceneObject built, Type type)
-    {
-        foreach (var existing in built.Components)
-            if (existing.GetType() == type && !_claimed.Contains(existing))
-                return existing;
-        return null;
     }
 
     private void BuildChildren(JsonElement entry, SceneObject built)

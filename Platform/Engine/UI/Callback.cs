@@ -1,66 +1,83 @@
+using Engine.Serialization;
+
 namespace Engine.UI;
 
-/// <summary>
-/// An editor-bound callback: its stored calls run first, then the run-time listeners in the order they were
-/// added. A throwing call is logged and the rest still run.
-/// </summary>
+/// <summary>An editor-bound callback: calls stored with the scene, plus listeners added at run time.
+/// Stored calls run first, then the listeners, each in the order added.</summary>
+[Serializable]
 public sealed class Callback
 {
-    public StoredCall[] Calls = [];
+    [Serialized] private List<CallbackCall> _calls = new();
 
-    private readonly List<Action> _listeners = new();
-    private Action[] _snapshot = Array.Empty<Action>();
-    private bool _changed;
+    [NonSerialized] private List<Action>? _listeners;
+    // A raise walks a snapshot, so listeners removed meanwhile still run and ones added wait for the next raise.
+    [NonSerialized] private Action[]? _snapshot;
 
-    public int ListenerCount => _listeners.Count;
+    public Callback()
+    {
+    }
+
+    public Callback(params CallbackCall[] calls)
+    {
+        _calls.AddRange(calls);
+    }
+
+    public IReadOnlyList<CallbackCall> Calls => _calls ??= new();
+
+    public int ListenerCount => _listeners?.Count ?? 0;
+
+    public void AddCall(CallbackCall call)
+    {
+        ArgumentNullException.ThrowIfNull(call);
+        (_calls ??= new()).Add(call);
+    }
 
     public void AddListener(Action listener)
     {
         ArgumentNullException.ThrowIfNull(listener);
-        _listeners.Add(listener);
-        _changed = true;
+        (_listeners ??= new()).Add(listener);
+        _snapshot = null;
     }
 
-    /// <summary>Removes one listener equal to the given one (the same method on the same target).</summary>
     public void RemoveListener(Action listener)
     {
-        if (listener is null) return;
-        if (_listeners.Remove(listener)) _changed = true;
+        if (_listeners is not null && _listeners.Remove(listener)) _snapshot = null;
     }
 
     public void RemoveAllListeners()
     {
-        if (_listeners.Count == 0) return;
-        _listeners.Clear();
-        _changed = true;
+        _listeners?.Clear();
+        _snapshot = null;
     }
 
+    /// <summary>Runs every stored call whose target is present, then every listener; one that throws is logged and the rest still run.</summary>
     public void Invoke()
     {
-        var calls = Calls ?? [];
-        for (var i = 0; i < calls.Length; i++)
+        var calls = _calls;
+        if (calls is not null)
+        {
+            // By index: a call may add another, which then runs too.
+            for (var i = 0; i < calls.Count; i++)
+            {
+                var call = calls[i];
+                if (call?.Bound() is not { } bound) continue;
+                try
+                {
+                    bound();
+                }
+                catch (Exception e)
+                {
+                    Log.Exception(e, call.Target);
+                }
+            }
+        }
+        if (_listeners is not { Count: > 0 } listeners) return;
+        var snapshot = _snapshot ??= listeners.ToArray();
+        foreach (var listener in snapshot)
         {
             try
             {
-                calls[i]?.Invoke();
-            }
-            catch (Exception e)
-            {
-                Log.Exception(e.InnerException ?? e);
-            }
-        }
-        if (_changed)
-        {
-            _snapshot = _listeners.ToArray();
-            _changed = false;
-        }
-        // A listener that changes the list affects the next invocation, not this one.
-        var listeners = _snapshot;
-        for (var i = 0; i < listeners.Length; i++)
-        {
-            try
-            {
-                listeners[i]();
+                listener();
             }
             catch (Exception e)
             {

@@ -5,8 +5,9 @@ namespace Engine.UI;
 /// <summary>
 /// Turns each touch slot into a pointer over the canvases: a press hit-tests the graphics and finds its
 /// pointer-down, drag and click receivers; moves go to the drag receiver; the release goes to the pointer-down
-/// receiver and clicks when the press never dragged and lands on the same click receiver. Enter submits to the
-/// selection. Hit tests run only at presses and releases.
+/// receiver and clicks when the press never dragged and lands on the same click receiver. A press whose finger
+/// is lost, or whose touchscreen goes away, is released without a click. Enter submits to the selection. Hit
+/// tests run only at presses and releases.
 /// </summary>
 internal sealed class PointerDispatcher
 {
@@ -18,7 +19,19 @@ internal sealed class PointerDispatcher
 
     public void Dispatch(HostInput input)
     {
-        var touches = input.Touchscreen.Touches;
+        if (!input.HasTouchscreen)
+        {
+            // The fingers are gone with the screen: their presses end where they were, without a click.
+            for (var slot = 0; slot < _presses.Length; slot++)
+                if (_presses[slot].Active) Cancel(_presses[slot]);
+        }
+        else DispatchTouches(input.Touchscreen.Touches);
+        if (input.Keyboard.WasPressedThisFrame(Key.Enter) && EventSystem.Selected is { } selected)
+            PointerDelivery.Send<ISubmit>(selected, static (h, _) => h.OnSubmit(), null);
+    }
+
+    private void DispatchTouches(TouchRecord[] touches)
+    {
         if (_presses.Length < touches.Length)
         {
             var grown = new Press[touches.Length];
@@ -30,22 +43,27 @@ internal sealed class PointerDispatcher
         {
             ref readonly var touch = ref touches[slot];
             var press = _presses[slot];
+            var same = press.Active && press.TouchId == touch.TouchId;
             switch (touch.Phase)
             {
                 case TouchPhase.Began:
+                    if (press.Active) Cancel(press, touch.Position);
                     Begin(press, slot, in touch);
                     break;
                 case TouchPhase.Moved:
                 case TouchPhase.Stationary:
-                    if (press.Active && press.TouchId == touch.TouchId) Move(press, in touch);
+                    if (same) Move(press, in touch);
+                    else if (press.Active) Cancel(press);
                     break;
                 case TouchPhase.Ended:
-                    if (press.Active && press.TouchId == touch.TouchId) Release(press, in touch);
+                    if (same) Release(press, in touch);
+                    else if (press.Active) Cancel(press);
+                    break;
+                default:
+                    if (press.Active) Cancel(press, same ? touch.Position : press.Event.Position);
                     break;
             }
         }
-        if (input.Keyboard.WasPressedThisFrame(Key.Enter) && EventSystem.Selected is { } selected)
-            PointerDelivery.Send<ISubmit>(selected, static (h, _) => h.OnSubmit(), null);
     }
 
     private void Begin(Press press, int slot, in TouchRecord touch)
@@ -84,22 +102,32 @@ internal sealed class PointerDispatcher
 
     private void Release(Press press, in TouchRecord touch)
     {
-        press.Active = false;
-        var e = press.Event;
-        e.Position = touch.Position;
-        e.Delta = Vector2.zero;
-        if (press.Down.IsPresent()) PointerDelivery.Send<IPointerUp>(press.Down, static (h, e) => h.OnPointerUp(e!), e);
-
         var click = press.Click;
-        press.Down = press.Drag = press.Click = null;
-        if (press.Dragged || !click.IsPresent() || !IsInteractable(click)) return;
+        var dragged = press.Dragged;
+        Cancel(press, touch.Position);
+        if (dragged || !click.IsPresent() || !IsInteractable(click)) return;
         if (NearestClickable(HitTest(touch.Position)) != click) return;
 
+        var e = press.Event;
         PointerDelivery.Send<IPointerClick>(click, static (h, e) => h.OnPointerClick(e!), e);
         if (!click.IsPresent()) return;
         if (PointerDelivery.Has<Selectable>(click)) EventSystem.SetSelected(click);
         if (!click.IsPresent()) return;
         PointerDelivery.Send<Button>(click, static (b, _) => { if (b.Interactable) b.OnClick.Invoke(); }, null);
+    }
+
+    private static void Cancel(Press press) => Cancel(press, press.Event.Position);
+
+    /// <summary>Ends a press with the release sent to its pointer-down receiver, and no click.</summary>
+    private static void Cancel(Press press, Vector2 position)
+    {
+        press.Active = false;
+        var e = press.Event;
+        e.Position = position;
+        e.Delta = Vector2.zero;
+        var down = press.Down;
+        press.Down = press.Drag = press.Click = null;
+        if (down.IsPresent()) PointerDelivery.Send<IPointerUp>(down, static (h, e) => h.OnPointerUp(e!), e);
     }
 
     /// <summary>The topmost raycast graphic's object under the point: canvases by descending sort order, then

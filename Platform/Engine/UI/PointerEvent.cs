@@ -1,7 +1,10 @@
 namespace Engine.UI;
 
-/// <summary>One press of one pointer, from the press to the release; every handler of the press sees the same
-/// instance, so a position a handler rewrites is what later handlers of that dispatch see.</summary>
+/// <summary>
+/// One press of one pointer, from the press to the release; every handler of the press gets the same instance.
+/// The dispatcher writes the finger's position into it before each delivery, so a position a handler rewrites
+/// is what the later handlers of that delivery see, until the next one.
+/// </summary>
 public class PointerEvent
 {
     public Vector2 Position { get; set; }

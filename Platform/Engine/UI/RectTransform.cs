@@ -5,7 +5,7 @@ namespace Engine.UI;
 /// <summary>
 /// A rectangle placed inside its parent's rectangle (the whole screen for a top rectangle) by anchors,
 /// pivot, anchored position and size delta, all in screen pixels from the bottom-left. Its world position
-/// is its pivot in screen pixels (z 0).
+/// is its pivot in screen pixels (z 0), and writing it moves the anchored position.
 /// </summary>
 [RunsInEditor]
 public sealed class RectTransform : Transform
@@ -72,6 +72,13 @@ public sealed class RectTransform : Transform
         var delta = new Vector3(position.x - world.x, position.y - world.y, 0f);
         if (Parent is { } parent) delta = parent.WorldToLocal.MultiplyVector(delta);
         AnchoredPosition = new Vector2(_anchoredPosition.x + delta.x, _anchoredPosition.y + delta.y);
+    }
+
+    // The anchored data place a rectangle inside its new parent; a kept world position moves them to stay put.
+    private protected override void OnParentChanged(bool keptWorldPosition, Vector3 worldPosition)
+    {
+        Relayout();
+        if (keptWorldPosition) MoveTo(worldPosition);
     }
 
     private Vector2 PivotPoint

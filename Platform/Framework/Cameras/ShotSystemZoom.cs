@@ -34,10 +34,14 @@ public sealed class ShotSystemZoom : TShotSystem
         }
     }
 
+    /// <summary>A non-finite smooth time is refused: it would carry NaN into the applied level and the camera's place.</summary>
     public float SmoothTime
     {
         get => m_SmoothTime;
-        set => m_SmoothTime = value;
+        set
+        {
+            if (float.IsFinite(value)) m_SmoothTime = value;
+        }
     }
 
     public override void OnStart(TShotType shotType) => m_InputZoom.OnStartup();

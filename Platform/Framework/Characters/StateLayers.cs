@@ -81,6 +81,8 @@ public sealed class StateLayers
 
         int index = m_Layers.FindIndex(other => other.Layer > entry.Layer);
         m_Layers.Insert(index < 0 ? m_Layers.Count : index, entry);
+        // Its playable is made now, unweighted, so setting a state carries the cost and its updates allocate nothing.
+        entry.Link.Sync(m_Animation?.Animator, entry.Clip, entry.Layer, 0f, 0f, 0f, 0f, false);
         return entry.FadedIn;
     }
 

@@ -48,7 +48,7 @@ public sealed class CombatSystem
     /// <summary>The active shield's defense; 0 without one.</summary>
     public float MaximumDefense => Guard.Shield is { } shield ? MathF.Max(shield.GetDefense(m_Args), 0f) : 0f;
 
-    /// <summary>Kept between 0 and the maximum; full again whenever the active shield changes.</summary>
+    /// <summary>Kept between 0 and the maximum; full again whenever the active shield changes. NaN is ignored.</summary>
     public float CurrentDefense
     {
         get
@@ -58,6 +58,8 @@ public sealed class CombatSystem
         }
         set
         {
+            // A NaN would pass the clamp and leave a guard that never breaks.
+            if (float.IsNaN(value)) return;
             Restore();
             m_Defense = Math.Clamp(value, 0f, MaximumDefense);
         }
@@ -97,11 +99,17 @@ public sealed class CombatSystem
 
     /// <summary>
     /// Makes the model a prop under the right hand (else under the character), lists the weapon, runs its
-    /// equip step and then tells listeners. A weapon already equipped is left as it is.
+    /// equip step and then tells listeners. A weapon already equipped is left as it is, and one whose model is
+    /// the character or holds it is refused: its prop would have to hold itself.
     /// </summary>
     public async Task Equip(IWeapon weapon, SceneObject? model, Args args)
     {
         if (IsEquipped(weapon)) return;
+        if (model.IsPresent() && m_Character.Transform.IsChildOf(model!.Transform))
+        {
+            Log.Warning($"The weapon '{weapon.GetName(args)}' cannot be equipped on {m_Character.Name}: its model {model.Name} is the character or holds it.", m_Character);
+            return;
+        }
 
         SceneObject? prop = null;
         if (model.IsPresent())

@@ -23,11 +23,40 @@ public static class SaveSystem
         public readonly List<Subscription> Subscriptions = new();
         public int SlotLoaded = NO_SLOT;
         public Func<IGameSave, object?>? StoredRecord;
+        public string? LoadingFrom;
     }
 
     public static bool IsGameLoaded => SlotLoaded != NO_SLOT;
 
     public static int SlotLoaded => EngineHost.Current?.State<State>().SlotLoaded ?? NO_SLOT;
+
+    /// <summary>
+    /// The message, led by the saved file whose record a participant is loading now, for what it reports
+    /// from <see cref="IGameSave.OnLoad"/>; unchanged outside a load.
+    /// </summary>
+    public static string Located(string message) =>
+        EngineHost.Current?.State<State>().LoadingFrom is { } file ? $"{file}: {message}" : message;
+
+    /// <summary>Runs a participant's load of a record read from the file, so that what it reports names the file.</summary>
+    internal static async Task LoadFrom(string file, IGameSave participant, object record)
+    {
+        if (EngineHost.Current is not { } host)
+        {
+            await participant.OnLoad(record);
+            return;
+        }
+        var state = host.State<State>();
+        var outer = state.LoadingFrom;
+        state.LoadingFrom = file;
+        try
+        {
+            await participant.OnLoad(record);
+        }
+        finally
+        {
+            state.LoadingFrom = outer;
+        }
+    }
 
     public static void Subscribe(IGameSave participant, int priority = 0)
     {
@@ -44,7 +73,7 @@ public static class SaveSystem
 
         if (participant.LoadMode == LoadMode.Lazy && state.StoredRecord is { } stored)
         {
-            LoadStored(participant, stored);
+            LoadStored(participant, stored, state.SlotLoaded);
         }
     }
 
@@ -113,16 +142,17 @@ public static class SaveSystem
         }
     }
 
-    private static void LoadStored(IGameSave participant, Func<IGameSave, object?> stored)
+    private static void LoadStored(IGameSave participant, Func<IGameSave, object?> stored, int slot)
     {
         var context = participant as EngineObject;
+        var file = SaveFiles.Describe(participant.IsShared ? SaveFiles.SHARED : SaveFiles.SlotName(slot));
         try
         {
-            if (stored(participant) is { } record) participant.OnLoad(record).Forget(context);
+            if (stored(participant) is { } record) LoadFrom(file, participant, record).Forget(context);
         }
         catch (Exception e)
         {
-            Log.Error($"The save participant '{participant.SaveID}' failed to load its record: {e.Message}", context);
+            Log.Error($"{file}: the save participant '{participant.SaveID}' failed to load its record: {e.Message}", context);
         }
     }
 }

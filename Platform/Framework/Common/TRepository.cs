@@ -25,6 +25,9 @@ public abstract class TRepository<T> where T : TRepository<T>, new()
 
     public abstract string RepositoryID { get; }
 
+    /// <summary>The settings file under the content folder, for messages.</summary>
+    public string SourceFile => $"Settings/{RepositoryID}.json";
+
     public static T Get
     {
         get
@@ -41,7 +44,7 @@ public abstract class TRepository<T> where T : TRepository<T>, new()
         var repository = new T();
         if (contentRoot is null) return repository;
 
-        var file = $"Settings/{repository.RepositoryID}.json";
+        var file = repository.SourceFile;
         var path = Path.Combine(contentRoot, "Settings", repository.RepositoryID + ".json");
         if (!File.Exists(path)) return repository;
 
@@ -52,7 +55,7 @@ public abstract class TRepository<T> where T : TRepository<T>, new()
             return repository;
         }
 
-        Json.FromJsonOverwrite(text, repository);
+        Json.FromJsonOverwrite(text, repository, file);
         return repository;
     }
 

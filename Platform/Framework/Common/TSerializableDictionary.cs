@@ -120,7 +120,7 @@ public class TSerializableDictionary<TKey, TValue> : IDictionary<TKey, TValue>, 
         var values = m_Values ?? [];
         if (keys.Length != values.Length)
         {
-            Log.Warning($"A stored dictionary holds {keys.Length} keys and {values.Length} values; the unmatched entries are dropped.");
+            Log.Warning(Json.Located($"A stored dictionary holds {keys.Length} keys and {values.Length} values; the unmatched entries are dropped."));
         }
 
         var count = Math.Min(keys.Length, values.Length);
@@ -129,11 +129,11 @@ public class TSerializableDictionary<TKey, TValue> : IDictionary<TKey, TValue>, 
             var key = keys[i];
             if (key is null)
             {
-                Log.Warning("A stored dictionary holds an empty key; that entry is dropped.");
+                Log.Warning(Json.Located("A stored dictionary holds an empty key; that entry is dropped."));
                 continue;
             }
 
-            if (m_Index.ContainsKey(key)) Log.Warning($"A stored dictionary holds the key '{key}' more than once; the last value is kept.");
+            if (m_Index.ContainsKey(key)) Log.Warning(Json.Located($"A stored dictionary holds the key '{key}' more than once; the last value is kept."));
             this[key] = values[i];
         }
 

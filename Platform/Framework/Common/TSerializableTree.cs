@@ -91,7 +91,7 @@ public class TSerializableTree<T> : ISerializationHooks
         var count = Math.Min(ids.Length, Math.Min(parents.Length, values.Length));
         if (count != ids.Length || count != parents.Length || count != values.Length)
         {
-            Log.Warning($"A stored tree holds {ids.Length} ids, {parents.Length} parents and {values.Length} values; the unmatched nodes are dropped.");
+            Log.Warning(Json.Located($"A stored tree holds {ids.Length} ids, {parents.Length} parents and {values.Length} values; the unmatched nodes are dropped."));
         }
 
         for (var i = 0; i < count; i++) Restore(ids[i], parents[i], values[i]);
@@ -105,7 +105,7 @@ public class TSerializableTree<T> : ISerializationHooks
     {
         if (id == NONE || m_Nodes.ContainsKey(id))
         {
-            Log.Warning($"A stored tree holds the invalid or repeated node id {id}; that node is dropped.");
+            Log.Warning(Json.Located($"A stored tree holds the invalid or repeated node id {id}; that node is dropped."));
             return;
         }
 
@@ -118,7 +118,7 @@ public class TSerializableTree<T> : ISerializationHooks
 
         if (!m_Nodes.TryGetValue(parentId, out var parent))
         {
-            Log.Warning($"A stored tree node {id} names the missing parent {parentId}; that node is dropped.");
+            Log.Warning(Json.Located($"A stored tree node {id} names the missing parent {parentId}; that node is dropped."));
             return;
         }
 

@@ -5,9 +5,9 @@ namespace Tessaline.Runtime.Common;
 
 [Title("Motion Primary")]
 [Category("Input/Motion Primary")]
-[Description("Movement from the keyboard: WASD or the arrow keys")]
+[Description("Movement from the keyboard (WASD or the arrow keys) or the \"Move\" on-screen stick")]
 [Image(typeof(IconComputer), 3)]
-[Keywords("Move", "Keyboard", "WASD", "Arrows")]
+[Keywords("Move", "Keyboard", "WASD", "Arrows", "Stick")]
 [Serializable]
 public sealed class InputValueVector2MotionPrimary : TInputValueVector2
 {
@@ -25,7 +25,8 @@ public sealed class InputValueVector2MotionPrimary : TInputValueVector2
         m_InputAction = null;
     }
 
-    public override Vector2 Read() => m_InputAction?.ReadValue<Vector2>() ?? Vector2.zero;
+    public override Vector2 Read() =>
+        InputMagnitude.Larger(m_InputAction?.ReadValue<Vector2>() ?? Vector2.zero, OnScreenStick.Read("Move"));
 
     private static InputAction CreateAction()
     {

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using Engine;
+using Engine.Serialization;
 
 namespace Tessaline.Runtime.Common;
 
@@ -52,7 +53,11 @@ internal static class SaveFiles
                 problem = $"{path}: a saved game is a JSON object of records; nothing was loaded.";
                 return null;
             }
-            foreach (var record in document.RootElement.EnumerateObject()) records[record.Name] = record.Value.GetRawText();
+            foreach (var record in document.RootElement.EnumerateObject())
+            {
+                if (JsonStrings.TryName(record, out var id)) records[id] = record.Value.GetRawText();
+                else Log.Warning($"{path}: a record's save id: {JsonStrings.Undecodable}; that record is skipped.");
+            }
             return records;
         }
         catch (JsonException e)

@@ -117,11 +117,11 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
         SaveSystem.GetParticipants(participants);
         foreach (var participant in participants)
         {
-            if (participant.LoadMode == LoadMode.Greedy) await ServeGreedy(participant, stored);
+            if (participant.LoadMode == LoadMode.Greedy) await ServeGreedy(participant, stored, slot);
         }
         foreach (var participant in participants)
         {
-            if (participant.LoadMode == LoadMode.Lazy) await ServeLazy(participant, stored);
+            if (participant.LoadMode == LoadMode.Lazy) await ServeLazy(participant, stored, slot);
         }
 
         EventAfterLoad?.Invoke(slot);
@@ -151,7 +151,7 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
 
     // The reset record comes first, so that what the stored record lacks returns to its prepared state. A
     // participant whose stored record cannot be read keeps its state rather than falling back to the reset.
-    private static Task ServeGreedy(IGameSave participant, StoredRecords stored) => Serve(participant, () =>
+    private static Task ServeGreedy(IGameSave participant, StoredRecords stored, int slot) => Serve(participant, slot, () =>
         stored.Read(participant, out var record) switch
         {
             StoredRecords.Outcome.Read => [SaveSystem.GetResetRecord(participant), record],
@@ -159,25 +159,27 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
             _ => [],
         });
 
-    private static Task ServeLazy(IGameSave participant, StoredRecords stored) => Serve(participant, () =>
+    private static Task ServeLazy(IGameSave participant, StoredRecords stored, int slot) => Serve(participant, slot, () =>
         stored.Read(participant, out var record) == StoredRecords.Outcome.Read ? [record] : []);
 
     // Participants that left the registry while others were served are not loaded.
-    private static async Task Serve(IGameSave participant, Func<object?[]> records)
+    private static async Task Serve(IGameSave participant, int slot, Func<object?[]> records)
     {
         var id = "";
+        var file = SaveFiles.Describe(SaveFiles.SlotName(slot));
         try
         {
             if (!SaveSystem.IsSubscribed(participant)) return;
             id = participant.SaveID ?? "";
+            if (participant.IsShared) file = SaveFiles.Describe(SaveFiles.SHARED);
             foreach (var record in records())
             {
-                if (record is not null) await participant.OnLoad(record);
+                if (record is not null) await SaveSystem.LoadFrom(file, participant, record);
             }
         }
         catch (Exception e)
         {
-            Log.Error($"The save participant '{id}' failed to load its record and was skipped: {e.Message}", participant as EngineObject);
+            Log.Error($"{file}: the save participant '{id}' failed to load its record and was skipped: {e.Message}", participant as EngineObject);
         }
     }
 }

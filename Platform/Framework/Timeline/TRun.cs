@@ -8,7 +8,7 @@ namespace Tessaline.Runtime.Common;
 /// the value, and each run plays a runner's own copy of that template.
 /// </summary>
 [Serializable]
-public abstract class TRun<T> : ISerializationHooks where T : class, new()
+public abstract class TRun<T> where T : class, new()
 {
     [Serialized] protected T m_Value = new();
 
@@ -45,10 +45,4 @@ public abstract class TRun<T> : ISerializationHooks where T : class, new()
     protected SceneObject MakeTemplate<TR>() where TR : TRunner<T> =>
         TRunner<T>.MakeTemplate<TR>(m_Value, $"{typeof(TR).Name} template");
 
-    void ISerializationHooks.OnBeforeSerialize()
-    {
-    }
-
-    // Stored data that names no value plays an empty one, rather than failing at its first run.
-    void ISerializationHooks.OnAfterDeserialize() => m_Value ??= new();
 }

@@ -15,11 +15,13 @@ public class DemoFrameAllocationTests
     public static TheoryData<string, bool> Scenes()
     {
         var data = new TheoryData<string, bool>();
-        foreach (var scene in new[] { "Demo", "Arena", "Course", "Climbing", "GuardYard", "Square", "Garden", "TouchField" })
+        foreach (var scene in new[] { "Demo", "Arena", "Course", "Climbing", "Cables", "GuardYard", "Square", "Garden", "TouchField", "MeleeScripting", "Systems" })
         {
             data.Add($"Scenes/{scene}.json", false);
             data.Add($"Scenes/{scene}.json", true);
         }
+        // The two circling fingers are a pinch in the pads scene, which steps its zoom and readout most frames.
+        data.Add("Scenes/TouchPads.json", false);
         return data;
     }
 

@@ -4,14 +4,18 @@ namespace Desktop.Tests.Run;
 
 public class DesktopRunTests
 {
-    [Fact]
-    public void A_few_fixed_frames_of_the_demo_write_a_screenshot_that_shows_a_scene()
+    [Theory]
+    [InlineData(null)]
+    // Its resolution scaler renders at a size of its own, stretched over the window.
+    [InlineData("Scenes/Systems.json")]
+    public void A_few_fixed_frames_of_the_demo_write_a_screenshot_that_shows_a_scene(string? scene)
     {
         using var display = new VirtualDisplay();
         string shot = Path.Combine(Path.GetTempPath(), $"desktop-run-{Guid.NewGuid():N}.png");
         try
         {
-            var (exitCode, output) = RunDesktop(display.Name, "--frames", "5", "--screenshot", shot, "--fixed-delta", "0.016");
+            string[] args = ["--frames", "5", "--screenshot", shot, "--fixed-delta", "0.016"];
+            var (exitCode, output) = DesktopProgram.Run(display.Name, scene is null ? args : [.. args, "--scene", scene]);
 
             Assert.True(exitCode == 0, $"the program exited with {exitCode}:\n{output}");
             Assert.True(File.Exists(shot), $"no screenshot was written:\n{output}");
@@ -33,6 +37,32 @@ public class DesktopRunTests
         }
     }
 
+    [Theory]
+    // frame of the replay, a point inside the displaced knob (beside the finger's mark), whether it is blue
+    [InlineData(40, 222, 510, false)]    // the movement pad's yellow knob, pushed up 60 px from the press
+    [InlineData(100, 1062, 570, true)]   // the orbit pad's blue knob, pushed right 40 px
+    public void The_pads_replay_shows_each_pad_mid_drag_with_its_knob_displaced(int frame, int x, int y, bool blue)
+    {
+        using var display = new VirtualDisplay();
+        string shot = Path.Combine(Path.GetTempPath(), $"touch-pads-{Guid.NewGuid():N}.png");
+        try
+        {
+            var (exitCode, output) = DesktopProgram.Run(display.Name, "--scene", "Scenes/TouchPads.json", "--script", "Content/Replays/TouchPads.txt",
+                "--fixed-delta", "0.0166667", "--frames", frame.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot);
+
+            Assert.True(exitCode == 0, $"the program exited with {exitCode}:\n{output}");
+            var image = PngImage.Read(shot);
+            Assert.Equal((1280, 720), (image.Width, image.Height));
+            uint pixel = image.Pixel(x, y) >> (8 * (image.Channels - 3));   // drop the alpha, when there is one
+            int r = (int)(pixel >> 16) & 0xFF, g = (int)(pixel >> 8) & 0xFF, b = (int)pixel & 0xFF;
+            Assert.True(blue ? b > 200 && r < 150 : r > 200 && g > 150 && b < 130, $"pixel at ({x}, {y}) is ({r}, {g}, {b})");
+        }
+        finally
+        {
+            File.Delete(shot);
+        }
+    }
+
     [Fact]
     public void A_screenshot_path_that_cannot_be_written_is_logged_and_the_run_fails()
     {
@@ -41,7 +71,7 @@ public class DesktopRunTests
         string blocker = Path.GetTempFileName();
         try
         {
-            var (exitCode, output) = RunDesktop(display.Name, "--frames", "2", "--fixed-delta", "0.016",
+            var (exitCode, output) = DesktopProgram.Run(display.Name, "--frames", "2", "--fixed-delta", "0.016",
                 "--screenshot", Path.Combine(blocker, "shot.png"));
 
             Assert.True(exitCode == 1, $"the program exited with {exitCode}:\n{output}");
@@ -67,7 +97,7 @@ public class DesktopRunTests
         }
         try
         {
-            var (exitCode, output) = RunDesktop(display.Name, "--scene", scene, "--frames", "3", "--fixed-delta", "0.016");
+            var (exitCode, output) = DesktopProgram.Run(display.Name, "--scene", scene, "--frames", "3", "--fixed-delta", "0.016");
 
             Assert.True(exitCode == 1, $"the program exited with {exitCode}:\n{output}");
             Assert.Contains(message, output);
@@ -82,7 +112,7 @@ public class DesktopRunTests
     [Fact]
     public void Without_a_display_the_program_says_so_and_fails_cleanly()
     {
-        var (exitCode, output) = RunDesktop(null, "--frames", "2");
+        var (exitCode, output) = DesktopProgram.Run(null, "--frames", "2");
 
         Assert.True(exitCode == 1, $"the program exited with {exitCode}:\n{output}");
         Assert.Contains("No display to open the window on", output);
@@ -95,7 +125,7 @@ public class DesktopRunTests
     [InlineData("--frames", 2, "--frames")]
     public void The_command_line_is_checked_before_any_window_opens(string argument, int expectedExit, string expectedText)
     {
-        var (exitCode, output) = RunDesktop(null, argument);
+        var (exitCode, output) = DesktopProgram.Run(null, argument);
 
         Assert.True(exitCode == expectedExit, $"the program exited with {exitCode}:\n{output}");
         Assert.Contains(expectedText, output);
@@ -106,7 +136,7 @@ public class DesktopRunTests
     {
         int number = Enumerable.Range(600, 300).First(n => DisplayCheck.Problem($":{n}", null) is not null);
 
-        var (exitCode, output) = RunDesktop($":{number}", "--frames", "2");
+        var (exitCode, output) = DesktopProgram.Run($":{number}", "--frames", "2");
 
         Assert.True(exitCode == 1, $"the program exited with {exitCode}:\n{output}");
         Assert.Contains($"No X server answers on DISPLAY \":{number}\"", output);
@@ -118,7 +148,7 @@ public class DesktopRunTests
         using var display = new VirtualDisplay();
         string missing = Path.Combine(Path.GetTempPath(), $"no-such-script-{Guid.NewGuid():N}.txt");
 
-        var (exitCode, output) = RunDesktop(display.Name, "--frames", "2", "--script", missing);
+        var (exitCode, output) = DesktopProgram.Run(display.Name, "--frames", "2", "--script", missing);
 
         Assert.True(exitCode == 1, $"the program exited with {exitCode}:\n{output}");
         Assert.Contains($"Input script \"{missing}\" could not be read", output);
@@ -145,7 +175,7 @@ public class DesktopRunTests
         try
         {
             Directory.CreateDirectory(home);
-            var (exitCode, output) = RunDesktop(display.Name, new Dictionary<string, string?> { ["HOME"] = home, ["XDG_DATA_HOME"] = null }, args);
+            var (exitCode, output) = DesktopProgram.Run(display.Name, new Dictionary<string, string?> { ["HOME"] = home, ["XDG_DATA_HOME"] = null }, args);
 
             Assert.True(exitCode == 0, $"the program exited with {exitCode}:\n{output}");
             Assert.True(File.Exists(expected), $"no save at {expected}:\n{output}");
@@ -158,59 +188,37 @@ public class DesktopRunTests
         }
     }
 
-    private static (int ExitCode, string Output) RunDesktop(string? display, params string[] args) =>
-        RunDesktop(display, new Dictionary<string, string?>(), args);
-
-    /// <param name="environment">Variables set for the program; a null value removes one. Unless they say
-    /// otherwise, the user's data folder is a throw-away one.</param>
-    private static (int ExitCode, string Output) RunDesktop(string? display, IReadOnlyDictionary<string, string?> environment, params string[] args)
+    // The yard's board lights a condition's line in green; just after the replay's first block the guard's block
+    // line is lit beside the equipped line, which is lit from the start.
+    [Fact]
+    public void The_yard_board_lights_the_block_line_after_the_guard_blocks()
     {
-        string data = Path.Combine(Path.GetTempPath(), $"desktop-data-{Guid.NewGuid():N}");
+        using var display = new VirtualDisplay();
+        int before = LitPixels(display.Name, 15);
+        int after = LitPixels(display.Name, 75);
+
+        Assert.True(before > 0, "the equipped line should be lit from the start");
+        Assert.True(after > before * 3 / 2, $"{after} lit pixels after the block against {before} before it");
+    }
+
+    private static int LitPixels(string display, int frames)
+    {
+        string shot = Path.Combine(Path.GetTempPath(), $"desktop-yard-{Guid.NewGuid():N}.png");
         try
         {
-            return RunDesktop(display, data, environment, args);
+            var (exitCode, output) = DesktopProgram.Run(display, "--scene", "Scenes/MeleeScripting.json", "--script", "Content/Replays/MeleeScripting.txt",
+                "--fixed-delta", "0.0166667", "--frames", frames.ToString(), "--screenshot", shot);
+            Assert.True(exitCode == 0, $"the program exited with {exitCode}:\n{output}");
+            var image = PngImage.Read(shot);
+            int lit = 0;
+            for (int y = 0; y < image.Height / 2; y++)
+                for (int x = image.Width / 2; x < image.Width; x++)
+                    if ((image.Channels == 4 ? image.Pixel(x, y) >> 8 : image.Pixel(x, y)) == 0x5AE66E) lit++;
+            return lit;
         }
         finally
         {
-            if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
+            File.Delete(shot);
         }
-    }
-
-    private static (int ExitCode, string Output) RunDesktop(string? display, string userData, IReadOnlyDictionary<string, string?> environment, string[] args)
-    {
-        var start = new ProcessStartInfo("dotnet")
-        {
-            WorkingDirectory = RepositoryPaths.Root,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(typeof(Desktop.Program).Assembly.Location);
-        foreach (var arg in args) start.ArgumentList.Add(arg);
-        if (display is null)
-        {
-            start.Environment.Remove("DISPLAY");
-            start.Environment.Remove("WAYLAND_DISPLAY");
-        }
-        else start.Environment["DISPLAY"] = display;
-        start.Environment["XDG_DATA_HOME"] = userData;
-        foreach (var (name, value) in environment)
-        {
-            if (value is null) start.Environment.Remove(name);
-            else start.Environment[name] = value;
-        }
-
-        using var process = Process.Start(start)!;
-        var errors = new System.Text.StringBuilder();
-        process.ErrorDataReceived += (_, e) => errors.AppendLine(e.Data);
-        process.BeginErrorReadLine();
-        string output = process.StandardOutput.ReadToEnd();
-        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
-        {
-            process.Kill(entireProcessTree: true);
-            return (-1, output + "\n(the program did not finish within two minutes)");
-        }
-        process.WaitForExit();
-        return (process.ExitCode, output + errors);
     }
 }

@@ -202,7 +202,13 @@ public class AnimatorTests
 
         Assert.Equal("Bend", animator.CurrentState(0));
         Assert.Equal(2f, branch.Transform.LocalPosition.x, 4);
-        Assert.Empty(content.Problems);
+        Assert.Equal(
+            [
+                "Assets/Anim/Tree.json: $.Layers[0].States[0]: null where a value is required; the element is left out",
+                "Assets/Anim/Bend.json: $.Tracks[0]: null where a value is required; the element is left out",
+                "Assets/Anim/Bend.json: $.Tracks[1].Keys[1]: null where a value is required; the element is left out",
+            ],
+            content.Problems.Select(p => p.Message));
     }
 
     [Fact]

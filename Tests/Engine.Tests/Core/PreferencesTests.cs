@@ -70,12 +70,13 @@ public sealed class PreferencesTests : IDisposable
     public void Entries_of_the_wrong_kind_are_skipped_and_the_rest_is_kept()
     {
         Directory.CreateDirectory(_folder);
-        File.WriteAllText(Path.Combine(_folder, "preferences.json"), "{ \"volume\": 3, \"ratio\": 0.5, \"list\": [], \"name\": \"x\" }");
+        File.WriteAllText(Path.Combine(_folder, "preferences.json"), "{ \"volume\": 3, \"ratio\": 0.5, \"list\": [], \"name\": \"x\", \"odd\": \"\\uD800\", \"\\uDC00\": 1 }");
         using var host = new EngineHost(new EngineOptions { DataRoot = _folder });
 
         Assert.Equal(3, Preferences.GetInt("volume"));
         Assert.Equal("x", Preferences.GetString("name"));
         Assert.False(Preferences.HasKey("ratio"));
-        Assert.Equal(2, Log.Entries.Count(e => e.Level == LogLevel.Error));
+        Assert.False(Preferences.HasKey("odd"));
+        Assert.Equal(4, Log.Entries.Count(e => e.Level == LogLevel.Error));
     }
 }

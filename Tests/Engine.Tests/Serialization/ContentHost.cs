@@ -14,11 +14,14 @@ internal sealed class ContentHost : IDisposable
 
     public EngineHost Host { get; }
 
-    public ContentHost With(string relativePath, string json)
+    public ContentHost With(string relativePath, string json) => With(relativePath, System.Text.Encoding.UTF8.GetBytes(json));
+
+    /// <summary>A file of exactly these bytes, for text that is no valid UTF-8.</summary>
+    public ContentHost With(string relativePath, byte[] bytes)
     {
         var full = Path.Combine(_root, relativePath);
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-        File.WriteAllText(full, json);
+        File.WriteAllBytes(full, bytes);
         return this;
     }
 

@@ -131,3 +131,32 @@ public sealed class Helper : Component
 
 [Requires(typeof(Helper))]
 public sealed class Needy : Component;
+
+/// <summary>Fields that must hold a value next to ones that may be empty.</summary>
+[Serializable]
+public sealed class Defaults
+{
+    public string Title = "untitled";
+    public string? Note = "note";
+    public Circle Plain = new() { Radius = 2 };
+    public Circle? Optional = new() { Radius = 3 };
+    [Polymorphic] public Shape Kind = new Circle { Radius = 4 };
+    [Polymorphic] public Shape? MaybeKind = new Circle { Radius = 5 };
+    public Circle Unset = null!;
+    [Polymorphic] public List<Shape> Required = new();
+    [Polymorphic] public Shape[] RequiredArray = [];
+    [Polymorphic] public List<Shape?> Slots = new();
+}
+
+/// <summary>At most one to an object.</summary>
+[OnePerObject]
+public sealed class Solo : Component
+{
+    public int Value;
+}
+
+/// <summary>Fails in its start hook.</summary>
+public sealed class FailsOnStart : Component
+{
+    protected internal override void OnStart() => throw new InvalidOperationException("no start today");
+}

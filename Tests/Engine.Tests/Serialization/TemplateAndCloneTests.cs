@@ -92,6 +92,41 @@ public class TemplateAndCloneTests
         Assert.Equal(3f, ((Circle)copiedProbe.Shapes[0]!).Radius);
     }
 
+    [Theory]
+    [InlineData("Root")]
+    [InlineData("Hand")]
+    [InlineData("Finger")]
+    public void ACopyPlacedInsideItsSourceCopiesTheSourceOnce(string parentName)
+    {
+        using var content = new ContentHost();
+        var root = new SceneObject("Root", typeof(Probe));
+        var arm = new SceneObject("Arm");
+        arm.Transform.SetParent(root.Transform);
+        var hand = new SceneObject("Hand", typeof(Probe));
+        hand.Transform.SetParent(arm.Transform);
+        var finger = new SceneObject("Finger");
+        finger.Transform.SetParent(hand.Transform);
+        new SceneObject("Side").Transform.SetParent(root.Transform);
+        root.GetComponent<Probe>()!.Anchor = hand.Transform;
+        var parent = new[] { root, hand, finger }.Single(o => o.Name == parentName);
+
+        var copy = SceneObject.Instantiate(root, parent.Transform);
+
+        Assert.Same(parent.Transform, copy.Transform.Parent);
+        Assert.Equal("Root(Arm(Hand(Finger)),Side)", Outline(copy.Transform));
+        var copiedHand = copy.Transform.GetChild(0).GetChild(0);
+        Assert.Same(copiedHand, copy.GetComponent<Probe>()!.Anchor);
+        var probes = new List<Probe>();
+        Scenes.FindAll(includeInactive: true, probes);
+        Assert.Equal(4, probes.Count);
+    }
+
+    private static string Outline(Transform transform)
+    {
+        var children = Enumerable.Range(0, transform.ChildCount).Select(i => Outline(transform.GetChild(i))).ToArray();
+        return children.Length == 0 ? transform.SceneObject.Name : $"{transform.SceneObject.Name}({string.Join(",", children)})";
+    }
+
     private static ContentHost Content() => new ContentHost()
         .With("Templates/Enemies/Enemy.json", $$"""
             {

@@ -104,6 +104,26 @@ public class ElementTests
         Assert.Equal(new Vector2(200f, 150f), pad.AnchoredPosition);
     }
 
+    [Theory]
+    [InlineData(false, 850f, 650f, 250f, 150f)]   // placed by its anchored position inside the new parent
+    [InlineData(true, 1530f, 870f, 930f, 370f)]   // stays where it was, its anchored position moved to match
+    public void A_rectangle_put_under_a_new_parent_is_placed_by_its_anchored_data_or_keeps_its_world_position(
+        bool keepWorldPosition, float x, float y, float anchoredX, float anchoredY)
+    {
+        using var world = new UiWorld();
+        var panel = world.Rect("Panel", world.Canvas("Canvas"), 200f, 100f, 400f, 400f);
+        // 100 × 100, its centre 250 px right of and 150 px above its parent's top-right corner
+        var row = new SceneObject("Row", typeof(RectTransform));
+        var rect = (RectTransform)row.Transform;
+        rect.AnchorMin = rect.AnchorMax = Vector2.one;
+        rect.AnchoredPosition = new Vector2(250f, 150f);
+        rect.SetParent(panel.Transform, keepWorldPosition);
+
+        Assert.Equal(new Vector2(anchoredX, anchoredY), rect.AnchoredPosition);
+        Assert.Equal(new Vector3(x, y, 0f), rect.Position);
+        Assert.Equal(rect.ScreenRect, rect.WorldRect);
+    }
+
     [Fact]
     public void A_negative_scale_mirrors_the_world_rectangle_and_its_children_around_the_pivot()
     {

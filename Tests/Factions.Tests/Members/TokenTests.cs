@@ -87,8 +87,10 @@ public class TokenTests
         Assert.Equal([b, a], member.Factions);
         Assert.Equal(0, member.GetReputationPoints(a));
         Assert.Equal("Hostile", member.GetFactionPoints(b)!.Stance);
-        var warning = Assert.Single(Log.Entries, e => e.Level == LogLevel.Warning);
-        Assert.Contains("'B', 'A'", warning.Message);
+        Assert.Equal(
+            ["JSON text: $.m_Reputation: null where a value is required; the default is kept",
+             "The saved factions of 'M' hold no points for 'B', 'A'; joined with 0."],
+            Log.Entries.Where(e => e.Level == LogLevel.Warning).Select(e => e.Message));
     }
 
     [Fact]

@@ -27,7 +27,8 @@ public class ManagerTests
         Assert.Null(c.Get("gold"));
         Assert.Empty(c.Relationships);
         Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Message ==
-            "Factions repository 'factions.general' has an empty entry at index 1: later factions are not prepared and faction data will not be saved.");
+            "Settings/factions.general.json: factions repository 'factions.general' has an empty entry at index 1, after faction asset 'A', " +
+            "where no faction asset could be loaded: later factions are not prepared and faction data will not be saved.");
         Assert.DoesNotContain(FactionsManager.SAVE_ID, saves.Read("saves/slot-1.json"));
     }
 

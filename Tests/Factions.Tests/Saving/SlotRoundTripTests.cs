@@ -73,7 +73,7 @@ public class SlotRoundTripTests
         // an empty group, a group without data, an empty variable slot, a variable without a value, a value that is no variable
         { """[null, {"m_ID": "{A}"}]""", 0, null },
         { """[{"m_ID": "{A}", "m_Data": {"m_Variables": [null], "m_RelationShips": {"m_Keys": ["B"], "m_Values": ["Friendly"]}}}]""", 1, null },
-        { """[{"m_ID": "{A}", "m_Data": {"m_Variables": [null, {"$type": "Tessaline.Runtime.Variables.NameVariable, Framework", "m_Name": "gold", "m_Value": null}], "m_RelationShips": null}}]""", 0, null },
+        { """[{"m_ID": "{A}", "m_Data": {"m_Variables": [null, {"$type": "Tessaline.Runtime.Variables.NameVariable, Framework", "m_Name": "gold", "m_Value": null}], "m_RelationShips": null}}]""", 0, "$.m_Groups[0].m_Data.m_RelationShips: null where a value is required" },
         { """[{"m_ID": "unknown", "m_Data": null}, {"m_ID": "{A}", "m_Data": {"m_Variables": [7], "m_RelationShips": {"m_Keys": ["B"], "m_Values": ["Friendly"]}}}]""", 1, "$.m_Groups[1].m_Data.m_Variables[0]" },
     };
 
@@ -92,7 +92,7 @@ public class SlotRoundTripTests
 
         Assert.Equal(friendly == 1 ? "Friendly" : "Neutral", scene.A.GetStatusTowards(scene.B));
         Assert.Equal(3d, scene.A.Get("gold"));
-        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning);
+        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Message.StartsWith(path + ": "));
         var errors = Log.Entries.Where(e => e.Level == LogLevel.Error).Select(e => e.Message).ToArray();
         if (damagedAt is null)
         {

@@ -102,6 +102,29 @@ public class CombatSystemTests
         Assert.Equal(["equip sword Blade", "equip dagger ", "unequip sword False"], seen);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task AWeaponWhoseModelIsTheWielderOrHoldsItIsRefused(bool modelIsAncestor)
+    {
+        using var host = new LongFrameHost();
+        Character character = MakeCharacter();
+        var rider = new SceneObject("Rider");
+        character.Transform.SetParent(rider.Transform);
+        var sword = Asset.Create<TestWeapon>();
+        var equipped = 0;
+        character.Combat.EventEquip += (_, _) => equipped++;
+
+        await character.Combat.Equip(sword, modelIsAncestor ? rider : character.SceneObject, new Args(character));
+
+        Assert.False(character.Combat.IsEquipped(sword));
+        Assert.Equal(0, equipped);
+        Assert.Equal(0, character.Transform.ChildCount);
+        var warning = Assert.Single(Log.Entries, e => e.Level == LogLevel.Warning);
+        Assert.Contains("'Weapon'", warning.Message);
+        Assert.Contains("Character", warning.Message);
+    }
+
     [Fact]
     public void PoiseBreaksWheneverDamageLeavesNothing()
     {

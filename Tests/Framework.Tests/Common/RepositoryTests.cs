@@ -64,4 +64,19 @@ public class RepositoryTests
         Assert.Equal(["red"], settings.Teams);
         Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains(SettingsFile));
     }
+
+    [Fact]
+    public void ABadValueIsReportedWithTheFileAndItsPathAndTheRestIsRead()
+    {
+        using var content = new TempFolder();
+        content.Write(SettingsFile, """{ "Rounds": "many", "Teams": ["red", "green"] }""");
+        using var host = new TestHost(content.Root);
+
+        var settings = ArenaRepository.Get;
+
+        Assert.Equal(3, settings.Rounds);
+        Assert.Equal(["red", "green"], settings.Teams);
+        var warning = Assert.Single(Log.Entries, e => e.Level != LogLevel.Info);
+        Assert.StartsWith($"{SettingsFile}: $.Rounds: expected a whole number", warning.Message);
+    }
 }

@@ -155,6 +155,7 @@ public class SaveLoadManagerTests
 
         Assert.Equal(["fine 5"], journal);
         Assert.Equal(2, Log.Entries.Count(e => e.Level == LogLevel.Error && e.Message.Contains("'broken'")));
+        Assert.Contains(Log.Entries, e => e.Message.StartsWith("saves/slot-2.json (in memory): the save participant 'broken' failed to load its record"));
     }
 
     [Fact]
@@ -325,6 +326,23 @@ public class SaveLoadManagerTests
         Assert.Contains(Path.Combine(data.Root, "saves", "slot-1.json"), error.Message);
         Assert.Contains("'greedy'", error.Message);
         Assert.Contains(problem, error.Message);
+    }
+
+    [Fact]
+    public async Task ARecordWhoseSaveIdCannotBeDecodedIsSkippedAndTheOthersLoad()
+    {
+        using var data = new TempFolder();
+        using var host = Host(data.Root);
+        var lazy = new Participant("lazy", LoadMode.Lazy, new List<string>());
+        SaveSystem.Subscribe(lazy);
+        data.Write("saves/slot-1.json", """{"la\uD800zy": {"Value": 9}, "lazy": {"Value": 4}}""");
+
+        Assert.True(await SaveLoadManager.Instance!.Load(1));
+
+        Assert.Equal(4, lazy.Live.Value);
+        var warning = Assert.Single(Log.Entries, e => e.Level == LogLevel.Warning);
+        Assert.Contains(Path.Combine(data.Root, "saves", "slot-1.json"), warning.Message);
+        Assert.Contains("cannot be decoded", warning.Message);
     }
 
     [Fact]

@@ -36,6 +36,36 @@ public class VariableKindTests
     }
 
     [Fact]
+    public void WritingTheSameNumberEveryFrameAllocatesNothingAndStillReportsEachWrite()
+    {
+        using var host = new VariablesHost();
+        SceneObject self = Holder("Self", new NameVariable("zoom", new ValueNumber(1)));
+        var variables = self.GetComponent<LocalNameVariables>()!;
+        int reports = 0;
+        variables.Register(_ => reports++);
+        var args = new Args(self);
+        PropertySetNumber zoom = SetNumberLocalName.Create("zoom");
+        zoom.Set(0.5, args);
+        _ = variables.Get("zoom");
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            zoom.Set(0.5, args);
+            _ = variables.Get("zoom");
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(101, reports);
+
+        // A new number, and a zero of the other sign, are new values.
+        zoom.Set(0.0, args);
+        zoom.Set(-0.0, args);
+        Assert.True(double.IsNegative((double)variables.Get("zoom")!));
+        zoom.Set(0.25, args);
+        Assert.Equal(0.25, variables.Get("zoom"));
+    }
+
+    [Fact]
     public void VariableKindsYieldTheEmptyValueQuietly()
     {
         using var host = new VariablesHost();

@@ -205,11 +205,11 @@ public class StanceTests
         Assert.True(rig.Stance.Input.Execute.HasPending);
         Assert.Equal(MeleePhase.Strike, rig.Phase);
 
-        // Idle takes the still-pending tap as it is entered, before the buffer is emptied.
+        // The buffer is emptied before idle is entered, so the pending tap starts nothing.
         rig.Stance.ForceCancel();
-        Assert.Equal(MeleePhase.Anticipation, rig.Phase);
+        Assert.Equal(MeleePhase.None, rig.Phase);
         Assert.False(rig.Stance.Input.Execute.HasPending);
-        rig.Stance.ForceCancel();
+        rig.Step(FRAME);
         Assert.Equal(MeleePhase.None, rig.Phase);
     }
 

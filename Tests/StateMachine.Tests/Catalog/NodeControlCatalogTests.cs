@@ -158,7 +158,7 @@ public class NodeControlCatalogTests
     }
 
     [Fact]
-    public void A_node_field_stored_as_nothing_names_no_node()
+    public void A_node_field_stored_as_nothing_keeps_the_pick_it_had()
     {
         using var y = new Yard();
         var run = new InstructionStateMachineRunNode();
@@ -168,9 +168,10 @@ public class NodeControlCatalogTests
 
         Yard.Run(run, new Args(y.A));
 
-        Assert.Equal("Run  on Self", run.Title);
-        Assert.False(enabled.Check(new Args(y.A)));
-        Assert.Equal(2, y.Host.Messages(LogLevel.Info).Count(m => m.StartsWith("Couldn't find node with id:  in graph")));
+        Assert.Equal("Run (none) from (none) on Self", run.Title);
+        Assert.True(enabled.Check(new Args(y.A)));   // still asks about Walk
+        Assert.Equal(2, y.Host.Messages(LogLevel.Warning).Count(m => m.EndsWith("$.m_Node: null where a value is required; the default is kept")));
+        Assert.Equal(1, y.Host.Messages(LogLevel.Info).Count(m => m.StartsWith("Couldn't find node with id:  in graph")));
         Assert.Empty(y.Host.Messages(LogLevel.Error));
     }
 

@@ -21,8 +21,8 @@ public class GraphLoadingTests
         { "empty field name", [], [Edge("a", "x", outField: "")], "s,a,x", "x", "" },
         { "duplicate GUIDs", [Node("ActionsNode", "a", ", \"nodeCustomName\": \"later\"")], [], "s,a,x,later", "x", "" },
         { "foreign owner", [], [Edge("s", "x", extra: ", \"owner\": {\"$asset\": \"Elsewhere/Graph\"}")], "s,a,x", "x", "" },
-        { "empty edge entry", [], ["null"], "s,a,x", "x", "" },
-        { "relay without its stored type", [Node("RelayNode", "r", ", \"inputType\": null")], [Edge("a", "r", extra: ", \"inputPortIdentifier\": \"0\"")], "s,a,x,r", "x,r", "" },
+        { "empty edge entry", [], ["null"], "s,a,x", "x", "Assets/Test/Bad.json: $.edges[2]: null where a value is required; the element is left out" },
+        { "relay without its stored type", [Node("RelayNode", "r", ", \"inputType\": null")], [Edge("a", "r", extra: ", \"inputPortIdentifier\": \"0\"")], "s,a,x,r", "x,r", "Assets/Test/Bad.json: $.nodes[3].inputType: null where a value is required; the default is kept" },
     };
 
     [Theory]
@@ -69,7 +69,8 @@ public class GraphLoadingTests
 
         Assert.Equal(["r@G1", "r@G1"], Journal.Current);
         Assert.False(((BaseTessalineNode)asset.GetNodeById("k")).IsRunning(g1));
-        Assert.DoesNotContain(Log.Entries, e => e.Level != LogLevel.Info);
+        var warning = Assert.Single(Log.Entries, e => e.Level != LogLevel.Info);
+        Assert.Equal($"Assets/Test/Empty.json: $.nodes[0].{payload}: null where a value is required; the default is kept", warning.Message);
     }
 
     [Fact]

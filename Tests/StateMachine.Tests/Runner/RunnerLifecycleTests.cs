@@ -80,12 +80,13 @@ public class RunnerLifecycleTests
         Assert.All(CacheUtils.CACHE.Values, c => Assert.Equal("G2", c.context.Name));
     }
 
+    // A stored null keeps what the field holds (here the store read just before); an emptied list leaves a store with no variables.
     [Theory]
-    [InlineData(", \"m_Runtime\": null")]
-    [InlineData(", \"m_SubStatesRuntime\": null")]
-    [InlineData(", \"m_Runtime\": {\"$type\": \"Orvanta.StateMachine.Runtime.NameVariableRuntime, Orvanta.StateMachine.Runtime\", \"m_List\": null}")]
-    [InlineData(", \"m_SubStatesRuntime\": {\"$type\": \"Orvanta.StateMachine.Runtime.NameVariableRuntime, Orvanta.StateMachine.Runtime\", \"m_List\": null}")]
-    public void A_runner_stored_with_an_empty_store_keeps_the_other_and_runs(string emptied)
+    [InlineData(", \"m_Runtime\": null", 1.0, 2.0, "m_Runtime")]
+    [InlineData(", \"m_SubStatesRuntime\": null", 1.0, 2.0, "m_SubStatesRuntime")]
+    [InlineData(", \"m_Runtime\": {\"$type\": \"Orvanta.StateMachine.Runtime.NameVariableRuntime, Orvanta.StateMachine.Runtime\", \"m_List\": null}", null, 2.0, "m_Runtime.m_List")]
+    [InlineData(", \"m_SubStatesRuntime\": {\"$type\": \"Orvanta.StateMachine.Runtime.NameVariableRuntime, Orvanta.StateMachine.Runtime\", \"m_List\": null}", 1.0, null, "m_SubStatesRuntime.m_List")]
+    public void A_runner_stored_with_an_empty_store_keeps_the_other_and_runs(string emptied, double? laps, double? naps, string path)
     {
         using var host = new TestHost();
         var graph = new GraphBuilder();
@@ -98,8 +99,9 @@ public class RunnerLifecycleTests
 
         var runner = SceneLookup.Find("G1").GetComponent<StateMachineRunner>()!;
         Assert.Equal(["start@G1"], Journal.Current);
-        Assert.Equal(emptied.Contains("m_Runtime") ? null : 1.0, runner.Get("laps") as double?);
-        Assert.Equal(emptied.Contains("m_SubStatesRuntime") ? null : 2.0, runner.Get("naps") as double?);
-        Assert.DoesNotContain(Log.Entries, e => e.Level != LogLevel.Info);
+        Assert.Equal(laps, runner.Get("laps") as double?);
+        Assert.Equal(naps, runner.Get("naps") as double?);
+        var warning = Assert.Single(Log.Entries, e => e.Level != LogLevel.Info);
+        Assert.EndsWith($"Test.json: $.objects[0].components[0].{path}: null where a value is required; the default is kept", warning.Message);
     }
 }

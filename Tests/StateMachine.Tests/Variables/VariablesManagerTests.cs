@@ -43,7 +43,7 @@ public class VariablesManagerTests
         Assert.Equal(1d, first.Get("level"));
         Assert.Null(third.Get("level"));
         Assert.Contains(host.Messages(LogLevel.Error), m => m ==
-            "State machine repository 'statemachine.assets' has an empty entry at index 1: later state machines get no variables and state-machine variables will not be saved.");
+            "Settings/statemachine.assets.json: State machine repository 'statemachine.assets' has an empty entry at index 1: later state machines get no variables and state-machine variables will not be saved.");
         Assert.DoesNotContain(StateMachineVariablesManager.SAVE_ID, SlotFile(host));
     }
 
@@ -120,18 +120,18 @@ public class VariablesManagerTests
         Assert.DoesNotContain(Log.Entries, e => e.Level >= LogLevel.Warning);
     }
 
-    // groups, the level after the load, whether the load warns
-    public static TheoryData<string, double, bool> DamagedRecords => new()
+    // groups, the level after the load, whether the load warns, whether the reader reports a null list element
+    public static TheoryData<string, double, bool, bool> DamagedRecords => new()
     {
-        { """null""", 1, false },
-        { """[null, {"m_ID": "beacon"}]""", 1, true },
-        { """[{"m_ID": "unknown", "m_Data": null}, {"m_ID": "beacon", "m_Data": {"m_Variables": null}}]""", 1, false },
-        { """[{"m_ID": "beacon", "m_Data": {"m_Variables": [null, {"$type": "Tessaline.Runtime.Variables.NameVariable, Framework", "m_Name": "lamp", "m_Value": null}, {"$type": "Tessaline.Runtime.Variables.NameVariable, Framework", "m_Name": "level", "m_Value": {"$type": "Tessaline.Runtime.Variables.ValueNumber, Framework", "m_Value": 7}}]}}]""", 7, true },
+        { """null""", 1, false, false },
+        { """[null, {"m_ID": "beacon"}]""", 1, true, false },
+        { """[{"m_ID": "unknown", "m_Data": null}, {"m_ID": "beacon", "m_Data": {"m_Variables": null}}]""", 1, false, false },
+        { """[{"m_ID": "beacon", "m_Data": {"m_Variables": [null, {"$type": "Tessaline.Runtime.Variables.NameVariable, Framework", "m_Name": "lamp", "m_Value": null}, {"$type": "Tessaline.Runtime.Variables.NameVariable, Framework", "m_Name": "level", "m_Value": {"$type": "Tessaline.Runtime.Variables.ValueNumber, Framework", "m_Value": 7}}]}}]""", 7, true, true },
     };
 
     [Theory]
     [MemberData(nameof(DamagedRecords))]
-    public async Task Damaged_records_load_their_good_parts_with_one_warning(string groups, double level, bool warns)
+    public async Task Damaged_records_load_their_good_parts_with_one_warning(string groups, double level, bool warns, bool nullElement)
     {
         using var host = new TestHost(boot: false);
         var beacon = NewAsset("Beacon", "beacon", true, ("level", new ValueNumber(1)), ("lamp", new ValueString("green")));
@@ -146,7 +146,9 @@ public class VariablesManagerTests
 
         Assert.Equal(level, beacon.Get("level"));
         Assert.Equal("green", beacon.Get("lamp"));
-        Assert.DoesNotContain(host.Messages(LogLevel.Error), _ => true);
+        // The reader leaves a null list element out and the slot reports it once, naming the file and the path.
+        Assert.Equal(nullElement ? 1 : 0, host.Messages(LogLevel.Error).Count(m => m.Contains("slot-1.json") && m.Contains("null where a value is required; the element is left out")));
+        Assert.Equal(nullElement ? 1 : 0, host.Messages(LogLevel.Error).Count());
         Assert.Equal(warns ? 1 : 0, host.Messages(LogLevel.Warning).Count(m => m.Contains(StateMachineVariablesManager.SAVE_ID)));
     }
 

@@ -12,9 +12,6 @@ public sealed class InputValueVector2ZoomMobileController : TInputValueVector2Pl
 {
     private const string Title = "Zoom For Mobile" + TouchTexts.WithPlayer;
 
-    // The pinch must change by this much, after the sensitivity, to count; compared in double precision.
-    private const double Threshold = 0.01;
-
     public float zoomSensitivity = 0.1f;
 
     public InputValueVector2ZoomMobileController() : base(Title) { }
@@ -29,22 +26,11 @@ public sealed class InputValueVector2ZoomMobileController : TInputValueVector2Pl
     public Vector2 GetInputZoomValue()
     {
         if (!TryReadPlayer(out var touches, out bool moving)) return Vector2.zero;
-        int first = (getActiveTouches(), moving) switch
-        {
-            (3, true) => 1,
-            (2, false) => 0,
-            _ => -1,
-        };
+        int first = PinchStep.FirstOfPair(getActiveTouches(), moving);
         if (first < 0) return Vector2.zero;
 
         var (p, dp) = (touches[first].Position, touches[first].Delta);
         var (q, dq) = (touches[first + 1].Position, touches[first + 1].Delta);
-        float previous = ((p - dp) - (q - dq)).Magnitude;
-        float current = (p - q).Magnitude;
-        float change = (previous - current) * zoomSensitivity;
-        double widened = change;
-        if (widened >= Threshold) return new Vector2(0f, 0.1f * zoomSensitivity);
-        if (widened <= -Threshold) return new Vector2(0f, -0.1f * zoomSensitivity);
-        return Vector2.zero;
+        return PinchStep.TryStep(p, dp, q, dq, zoomSensitivity, out float step) ? new Vector2(0f, step) : Vector2.zero;
     }
 }

@@ -257,7 +257,7 @@ public sealed class Member : Component, ISpatialHash
         }
         if (withoutPoints is not null)
         {
-            Log.Warning($"The saved factions of '{SceneObject.Name}' hold no points for '{string.Join("', '", withoutPoints)}'; joined with 0.", this);
+            Log.Warning(SaveSystem.Located($"The saved factions of '{SceneObject.Name}' hold no points for '{string.Join("', '", withoutPoints)}'; joined with 0."), this);
         }
         OnRemember();
     }

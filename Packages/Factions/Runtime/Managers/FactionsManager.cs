@@ -39,7 +39,11 @@ public sealed class FactionsManager : Singleton<FactionsManager>, IGameSave
             var faction = factions[i];
             if (!faction.IsPresent())
             {
-                Log.Error($"Factions repository '{FactionsRepository.REPOSITORY_ID}' has an empty entry at index {i}: " +
+                var after = i > 0 && factions[i - 1] is { } previous
+                    ? $", after faction asset '{(previous.AssetId.Length > 0 ? previous.AssetId : previous.Name)}'"
+                    : "";
+                Log.Error($"{Settings.From<FactionsRepository>().SourceFile}: factions repository '{FactionsRepository.REPOSITORY_ID}' " +
+                          $"has an empty entry at index {i}{after}, where no faction asset could be loaded: " +
                           "later factions are not prepared and faction data will not be saved.", this);
                 return;
             }
@@ -148,7 +152,7 @@ public sealed class FactionsManager : Singleton<FactionsManager>, IGameSave
             }
         }
 
-        if (damaged) Log.Warning("The saved factions record holds damaged entries; they were skipped and the rest was loaded.", this);
+        if (damaged) Log.Warning(SaveSystem.Located("The saved factions record holds damaged entries; they were skipped and the rest was loaded."), this);
         return Task.FromResult(true);
     }
 

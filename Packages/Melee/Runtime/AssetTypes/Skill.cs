@@ -13,7 +13,7 @@ namespace Tessaline.Runtime.Melee;
 /// elapsed fraction of a run: seconds since the start over the sum of the phase durations.
 /// </summary>
 [AssetMenu("Tessaline/Melee/Skill", FileName = "Skill", Order = 50)]
-public sealed class Skill : Asset, ISerializationHooks
+public sealed class Skill : Asset
 {
     public const int LAYER_TIME_SCALE = 999;
 
@@ -202,10 +202,14 @@ public sealed class Skill : Asset, ISerializationHooks
         }
     }
 
-    /// <summary>Starts the run: start list, gesture, timeline and use sound, none of them awaited.</summary>
+    /// <summary>
+    /// Starts the run: start list, gesture, timeline and use sound, none of them awaited. A start list that
+    /// ends this run (by playing another skill, say) leaves the rest unstarted.
+    /// </summary>
     public void Run(Character character, float duration, AttackSpeed speeds, CancelMeleeSequence cancel, Args args)
     {
         m_OnStart?.Run(args).Forget(character);
+        if (cancel.IsCancelled) return;
 
         AnimationClip? animation = Animation;
         if (animation is not null)
@@ -257,19 +261,6 @@ public sealed class Skill : Asset, ISerializationHooks
     }
 
     private float Dilated(float t, AttackSpeed speeds) => m_MeleeSequence.GetDilated(t, speeds);
-
-    void ISerializationHooks.OnBeforeSerialize()
-    {
-    }
-
-    // A skill file that empties one of its parts plays with that part's defaults instead of failing each start.
-    void ISerializationHooks.OnAfterDeserialize()
-    {
-        m_Charge ??= new();
-        m_Strike ??= new();
-        m_Effects ??= new();
-        m_MeleeSequence ??= new();
-    }
 
     private static float Divide(float value, float speed) => speed > 0f ? value / speed : 0f;
 

@@ -35,8 +35,6 @@ public class NameVariableRuntime : TVariableRuntime<NameVariable>
     /// <summary>Copies the authored list; the first entry of a name wins.</summary>
     public override void OnStartup()
     {
-        // A file may store the list as null: no authored variables.
-        m_List ??= new NameList();
         m_Variables = new Dictionary<string, NameVariable>();
         for (var i = 0; i < m_List.Length; i++)
         {
@@ -49,7 +47,6 @@ public class NameVariableRuntime : TVariableRuntime<NameVariable>
     /// <summary>Adds a copy of each authored variable of another store; a name already here keeps its first variable.</summary>
     public void Merge(NameVariableRuntime other, EngineObject? owner = null)
     {
-        other.m_List ??= new NameList();
         for (var i = 0; i < other.m_List.Length; i++)
         {
             var variable = other.m_List.Get(i);

@@ -41,7 +41,7 @@ public sealed class StateMachineVariablesManager : Singleton<StateMachineVariabl
             {
                 if (!assets[i].IsPresent())
                 {
-                    Log.Error($"State machine repository '{StateMachineRepository.REPOSITORY_ID}' has an empty entry at index {i}: " +
+                    Log.Error($"{repository.SourceFile}: State machine repository '{StateMachineRepository.REPOSITORY_ID}' has an empty entry at index {i}: " +
                               "later state machines get no variables and state-machine variables will not be saved.", this);
                     return;
                 }
@@ -126,7 +126,7 @@ public sealed class StateMachineVariablesManager : Singleton<StateMachineVariabl
         }
 
         if (damaged)
-            Log.Warning($"The saved record '{SAVE_ID}' holds damaged entries; they were skipped and the rest was loaded.", this);
+            Log.Warning(SaveSystem.Located($"The saved record '{SAVE_ID}' holds damaged entries; they were skipped and the rest was loaded."), this);
         return Task.FromResult(true);
     }
 

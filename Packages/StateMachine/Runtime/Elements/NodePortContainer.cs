@@ -22,7 +22,8 @@ public abstract class NodePortContainer : List<NodePort>
                 return;
             }
         }
-        Log.Error("The edge can't be properly connected because it's ports can't be found");
+        var file = node.graph is { SourceFile.Length: > 0 } graph ? $"{graph.SourceFile}: " : "";
+        Log.Error($"{file}The edge can't be properly connected because it's ports can't be found");
     }
 
     public void Remove(SerializableEdge edge)

@@ -9,7 +9,7 @@ public partial class StateMachineAsset
     {
         if (nodes.Count == 0)
             return;
-        var live = nodes.Where(n => n is not null).Select(n => n!).ToList();
+        var live = nodes.ToList();
         graphOutputs.Clear();
         foreach (var node in live)
         {

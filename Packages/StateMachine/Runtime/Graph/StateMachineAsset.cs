@@ -14,7 +14,7 @@ public partial class StateMachineAsset : TGlobalVariables, ISerializationHooks, 
     // The authored asset variables; their run-time copies live in the variables manager.
     [Serialized] protected NameList m_NameList = new();
 
-    [Polymorphic] public List<BaseNode?> nodes = new();
+    [Polymorphic] public List<BaseNode> nodes = new();
     public List<SerializableEdge> edges = new();
     public List<Group> groups = new();
     [Polymorphic] public List<BaseStackNode?> stackNodes = new();
@@ -88,12 +88,9 @@ public partial class StateMachineAsset : TGlobalVariables, ISerializationHooks, 
 
     private void InitializeGraphElements()
     {
-        nodes.RemoveAll(n => n is null);
-        // A file may hold an empty edge entry (or one the reader could not make).
-        edges.RemoveAll(e => e is null);
         foreach (var node in nodes.ToList())
         {
-            nodesPerGUID[node!.GUID ?? ""] = node;
+            nodesPerGUID[node.GUID ?? ""] = node;
             node.Initialize(this);
         }
 

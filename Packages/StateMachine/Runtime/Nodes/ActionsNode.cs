@@ -21,13 +21,6 @@ public class ActionsNode : BaseTessalineNode, ICreateNodeFrom<Actions>
 
     public bool InitializeNodeFromObject(Actions value) => true;
 
-    // A file may store the payload as null; it runs as an empty one.
-    protected override void Enable()
-    {
-        base.Enable();
-        instructions ??= new();
-    }
-
     protected override void Process(Args args)
     {
         var self = args.Self;

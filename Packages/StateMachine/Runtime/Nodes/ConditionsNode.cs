@@ -18,13 +18,6 @@ public class ConditionsNode : BaseTessalineNode
     public override string name => "Conditions";
     public override string layoutStyle => "GraphCoreStyles/ConditionsNode";
 
-    // A file may store the payload as null; it runs as an empty one.
-    protected override void Enable()
-    {
-        base.Enable();
-        conditions ??= new();
-    }
-
     protected override void Process(Args args)
     {
         var self = args.Self;

@@ -21,13 +21,6 @@ public class ExitNode : BaseTessalineNode
     public override bool deletable => false;
     public override bool isRenamable => false;
 
-    // A file may store the payload as null; it runs as an empty one.
-    protected override void Enable()
-    {
-        base.Enable();
-        instructions ??= new();
-    }
-
     protected override void Process(Args args) => RunFreshCopy(instructions, args, listFinished ??= OnListFinished);
 
     private void OnListFinished(SceneObject context, Args args)

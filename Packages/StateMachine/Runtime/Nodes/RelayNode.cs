@@ -24,13 +24,6 @@ public class RelayNode : BaseTessalineNode
     public override bool hideControls => true;
     public override bool useNetwork => false;
 
-    // A file may store the type as null; the ports are laid out from it.
-    protected override void Enable()
-    {
-        base.Enable();
-        inputType ??= new SerializableType(typeof(object));
-    }
-
     protected override void Process(Args args)
     {
         var self = args.Self;

@@ -28,9 +28,6 @@ public class StateMachineRunner : TLocalVariables, INameVariable
 
     protected override void OnAwake()
     {
-        // A scene file may store a store as null; the runner still runs with the other one.
-        m_Runtime ??= new NameVariableRuntime();
-        m_SubStatesRuntime ??= new NameVariableRuntime();
         m_Runtime.OnStartup();
         m_Runtime.Merge(m_SubStatesRuntime, this);
         m_Runtime.EventChange += ForwardChange;

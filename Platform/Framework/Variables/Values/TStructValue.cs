@@ -22,10 +22,11 @@ public abstract class TStructValue<T> : TValue where T : struct
 
     public override object? Get() => m_Boxed ??= m_Value;
 
+    // A value written already boxed as T, and taken as it is, is kept as the box reads hand out.
     public override void Set(object? value)
     {
         m_Value = From(value);
-        m_Boxed = null;
+        m_Boxed = value is T written && EqualityComparer<T>.Default.Equals(written, m_Value) ? value : null;
     }
 
     /// <summary>The value a written plain value stands for.</summary>

@@ -33,7 +33,8 @@ public sealed class SaveSingleFaction
             if (entry?.Faction is not { } target || !target.IsPresent()) continue;
             if (m_RelationShips.ContainsKey(target.AssetName))
             {
-                Log.Warning($"Faction '{owner?.AssetName}' has more than one relationship towards '{target.AssetName}'; only the first is saved.", owner);
+                var file = owner is { SourceFile.Length: > 0 } ? $"{owner.SourceFile}: " : "";
+                Log.Warning($"{file}Faction '{owner?.AssetName}' has more than one relationship towards '{target.AssetName}'; only the first is saved.", owner);
                 continue;
             }
             m_RelationShips[target.AssetName] = entry.Stance;

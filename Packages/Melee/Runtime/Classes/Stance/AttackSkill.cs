@@ -86,7 +86,8 @@ public sealed class AttackSkill : TAttackState
     {
         base.OnEnter(machine);
         Character character = Character;
-        m_Cancel = new CancelMeleeSequence();
+        var cancel = new CancelMeleeSequence();
+        m_Cancel = cancel;
         m_HitsBuffer.Clear();
         m_Strikers.Clear();
         m_PreviousPhase = null;
@@ -103,7 +104,9 @@ public sealed class AttackSkill : TAttackState
         m_Speed = skill.GetSpeed(m_Args);
         m_Duration = skill.GetDuration(m_Speed);
         m_Ratio = skill.GetPhasesDilatedRatios(m_Speed);
-        skill.Run(character, skill.Animation?.Length ?? 0f, m_Speed, m_Cancel, m_Args);
+        skill.Run(character, skill.Animation?.Length ?? 0f, m_Speed, cancel, m_Args);
+        // The start list ended this run (a newer skill, a reaction or a cancel already took over).
+        if (cancel.IsCancelled) return;
 
         if (IsSynchronizedWarp(skill))
         {

@@ -54,9 +54,9 @@ public sealed class MeleeStance : TStance
         base.Enable(character);
         Args ??= new Args(character.SceneObject, character.Combat.Targets.Primary);
 
+        m_Input.Cancel();
         m_Attacks.ForceCancel();
         m_Attacks.ToNone();
-        m_Input.Cancel();
 
         Targets targets = character.Combat.Targets;
         targets.EventChangeTarget -= OnChangeTarget;
@@ -93,13 +93,14 @@ public sealed class MeleeStance : TStance
     public void PlayReaction(SceneObject? from, ReactionInput input, IReaction? reaction, bool canFallback) =>
         m_Attacks.ToReact(from, reaction, input, canFallback);
 
+    /// <summary>The buffer is emptied before idle is entered, so a pending key does not start the next skill.</summary>
     public void ForceCancel()
     {
-        m_Attacks.ForceCancel();
         m_Input.Cancel();
+        m_Attacks.ForceCancel();
     }
 
-    /// <summary>The buffer is emptied only when the running state agreed to stop.</summary>
+    /// <summary>The buffer is emptied only when the running state agreed to stop (before idle is entered).</summary>
     public void TryToCancel()
     {
         LastCancelSuccessful = m_Attacks.TryToCancel();

@@ -44,6 +44,8 @@ public abstract class TAttackState : TState
     protected bool CancelIf(bool allowed)
     {
         if (!allowed) return false;
+        // Emptied first: idle's enter would otherwise start a key tapped during the cancelled attack.
+        Attacks.Input.Cancel();
         Attacks.ToNone();
         return true;
     }

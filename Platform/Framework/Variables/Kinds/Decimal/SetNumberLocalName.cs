@@ -15,6 +15,8 @@ public sealed class SetNumberLocalName : PropertyTypeSetNumber
 {
     [Serialized] private FieldSetLocalName m_Variable = new(ValueNumber.TYPE_ID);
 
+    [NonSerialized] private RepeatedNumberBox m_Box;
+
     public SetNumberLocalName()
     {
     }
@@ -24,7 +26,7 @@ public sealed class SetNumberLocalName : PropertyTypeSetNumber
         m_Variable = new FieldSetLocalName(ValueNumber.TYPE_ID, name, source);
     }
 
-    public override void Set(double value, Args args) => m_Variable.Set(value, args);
+    public override void Set(double value, Args args) => m_Variable.Set(m_Box.For(value), args);
 
     public override double Get(Args args) => m_Variable.Get<double>(args);
 
