@@ -69,6 +69,37 @@ public class CallbackTests
     }
 
     [Fact]
+    public void A_refused_call_written_in_a_scene_is_warned_naming_the_file_the_target_and_the_method()
+    {
+        var content = Path.Combine(Path.GetTempPath(), "calls-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Path.Combine(content, "Scenes"));
+        File.WriteAllText(Path.Combine(content, "Scenes", "Calls.json"), """
+            { "objects": [ { "id": 1, "name": "Start", "components": [
+                { "$type": "Engine.UI.Button, Engine",
+                  "_onClick": { "_calls": [ { "Target": { "$ref": 1 }, "Method": "Launch", "Argument": "Int", "IntValue": 3 } ] } } ] } ] }
+            """);
+        try
+        {
+            using var host = new EngineHost(new EngineOptions { ContentRoot = content });
+            host.LoadScene("Scenes/Calls.json");
+            var buttons = new List<Button>();
+            Scenes.FindAll(false, buttons);
+            var button = Assert.Single(buttons);
+
+            button.OnClick.Invoke();
+            button.OnClick.Invoke();
+
+            var warning = Assert.Single(Log.Entries, e => e.Level >= LogLevel.Warning);
+            Assert.StartsWith("Scenes/Calls.json: the stored call Launch on Start was refused", warning.Message);
+            Assert.Contains("Launch(int)", warning.Message);
+        }
+        finally
+        {
+            Directory.Delete(content, recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_listener_removed_during_a_raise_still_runs_in_it_and_one_added_waits_for_the_next()
     {
         using var host = new EngineHost(new EngineOptions());
