@@ -21,6 +21,7 @@ IBenchmark[] benchmarks =
     new TrailsBench(),
     new TraversalBench(),
     new TraversalClimbBench(),
+    new UiBench(),
 ];
 const string Micro = "micro";
 

@@ -34,9 +34,8 @@ internal static class TouchPadsBench
         host.Step(2, 0.02f);
 
         var latch = Internal<Action>(host.Input, typeof(HostInput), "Latch");
-        var dispatchState = typeof(EngineHost).GetMethod(nameof(EngineHost.State))!
-            .MakeGenericMethod(typeof(Canvas).Assembly.GetType("Engine.UI.PointerDispatch")!).Invoke(host, null)!;
-        var dispatch = Internal<Action>(dispatchState, dispatchState.GetType(), "Run");
+        var dispatcher = host.State<PointerDispatcher>();
+        Action dispatch = () => dispatcher.Dispatch(host.Input);
 
         host.Input.SetTouch(0, new Vector2(200f, 200f), true);
         latch();

@@ -78,6 +78,7 @@ internal static class Program
         using var view = new GameView();
         using var scene = new SceneDrawer();
         using var overlay = new OverlayDrawer(session);
+        var interfaceDrawer = new UiDrawer();
         var live = new LiveInput();
         int frame = 0, frameCap = -1;
         bool? saved = null;
@@ -101,6 +102,7 @@ internal static class Program
             view.Begin();
             Raylib.ClearBackground(new Raylib_cs.Color(120, 170, 220, 255));
             scene.Draw(view.Width, view.Height);
+            interfaceDrawer.Draw(view.Height);
             GameView.End();
 
             Raylib.BeginDrawing();

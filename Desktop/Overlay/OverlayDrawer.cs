@@ -25,7 +25,6 @@ internal sealed class OverlayDrawer : IDisposable
     private readonly List<Canvas> _canvases = new();
     private readonly List<Label> _labels = new();
     private readonly List<PanelRect> _panels = new();
-    private readonly CanvasImages _images = new();
 
     private readonly AdOverlay _ads = new();
     private readonly TextPanel _top = new(1);
@@ -67,9 +66,8 @@ internal sealed class OverlayDrawer : IDisposable
     {
         _clock += frameSeconds;
         _panels.Clear();
-        // Canvas images are the game's own on-screen controls and advertisements belong to the game's picture,
-        // so both stay when the overlays are hidden.
-        _images.Draw(width, height);
+        // Advertisements belong to the game's picture, as the screen interfaces drawn in it do, so they stay
+        // when the overlays are hidden.
         _ads.DrawPlaced(width, height);
         if (_session.OverlaysShown) DrawPanels(width, height, frameSeconds, frame, touchscreen);
         _ads.DrawFullScreen(width, height);
@@ -161,15 +159,16 @@ internal sealed class OverlayDrawer : IDisposable
         return false;
     }
 
-    // The scene's canvas labels, line by line, then the scene overlays' own lines.
+    // The labels of the scene's text-only canvases, line by line, then the scene overlays' own lines; canvases
+    // with images are drawn in the picture as screen interfaces.
     private void ComposeStatus()
     {
         _status.Clear();
         Engine.Scenes.FindAll(false, _canvases);
-        CanvasImages.SortBySortOrder(_canvases);
+        UiWalk.SortLowestFirst(_canvases);
         foreach (var canvas in _canvases)
         {
-            if (!canvas.IsActiveAndEnabled) continue;
+            if (!canvas.IsActiveAndEnabled || UiWalk.IsScreenInterface(canvas)) continue;
             canvas.SceneObject.GetComponentsInChildren(false, _labels);
             foreach (var label in _labels)
             {

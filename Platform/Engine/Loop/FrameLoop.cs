@@ -55,7 +55,8 @@ internal sealed class FrameLoop
         var clock = _host.Clock;
         clock.Advance(deltaTime);
         _host.Input.Latch();
-        _host.State<UI.PointerDispatch>().Run();
+        // Pointer, select and submit events see this frame's latched fingers.
+        _host.State<UI.PointerDispatcher>().Dispatch(_host.Input);
 
         RunStarts();
 
@@ -80,6 +81,7 @@ internal sealed class FrameLoop
         _host.State<Animation.AnimationPhase>().Run(clock.DeltaTime, clock.UnscaledDeltaTime);
 
         RunPass(_lateUpdates, ComponentHooks.LateUpdate);
+        _host.State<UI.LayoutPass>().Run();
 
         if (DebugDraw.Enabled) RunDebugDraws();
 

@@ -189,6 +189,12 @@ public class Transform : Component
         }
         MarkWorldDirty(force: true);
         SceneObject.RefreshActiveInHierarchy();
+        OnParentChanged(keepWorldPosition, position);
+    }
+
+    /// <summary>After a reparenting; a transform that places itself by other data brings that data in line.</summary>
+    private protected virtual void OnParentChanged(bool keptWorldPosition, Vector3 worldPosition)
+    {
     }
 
     /// <summary>Local point to world: scale, rotation, then translation along the parent chain.</summary>

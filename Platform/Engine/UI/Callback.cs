@@ -24,6 +24,8 @@ public sealed class Callback
 
     public IReadOnlyList<CallbackCall> Calls => _calls ??= new();
 
+    public int ListenerCount => _listeners?.Count ?? 0;
+
     public void AddCall(CallbackCall call)
     {
         ArgumentNullException.ThrowIfNull(call);

@@ -14,4 +14,6 @@ public sealed class Label : Graphic
     }
 
     public float FontSize = 18f;
+
+    public TextAlignment Alignment = TextAlignment.Center;
 }

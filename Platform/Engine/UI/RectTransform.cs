@@ -29,19 +29,56 @@ public sealed class RectTransform : Transform
     public Vector2 Pivot { get => _pivot; set { _pivot = value; Relayout(); } }
 
     /// <summary>The rectangle in screen pixels from the bottom-left.</summary>
-    public Rect ScreenRect
+    public Rect ScreenRect => LayoutIn(ParentRect());
+
+    /// <summary>
+    /// The layout size around the pivot, through the world matrix: a scale on this rectangle or an ancestor
+    /// (negative too) scales or mirrors it. Drawing and hit tests use this one. A mirrored axis gives a
+    /// negative width or height.
+    /// </summary>
+    public Rect WorldRect => WorldRectOf(ScreenRect);
+
+    /// <summary>The rectangle this one's anchors and sizes give inside the parent's rectangle.</summary>
+    internal Rect LayoutIn(Rect area)
     {
-        get
-        {
-            var area = ParentRect();
-            var anchorLow = new Vector2(area.x + _anchorMin.x * area.width, area.y + _anchorMin.y * area.height);
-            var anchorHigh = new Vector2(area.x + _anchorMax.x * area.width, area.y + _anchorMax.y * area.height);
-            var size = new Vector2(anchorHigh.x - anchorLow.x + _sizeDelta.x, anchorHigh.y - anchorLow.y + _sizeDelta.y);
-            var pivotPoint = new Vector2(
-                anchorLow.x + (anchorHigh.x - anchorLow.x) * _pivot.x + _anchoredPosition.x,
-                anchorLow.y + (anchorHigh.y - anchorLow.y) * _pivot.y + _anchoredPosition.y);
-            return new Rect(pivotPoint.x - _pivot.x * size.x, pivotPoint.y - _pivot.y * size.y, size.x, size.y);
-        }
+        var anchorLow = new Vector2(area.x + _anchorMin.x * area.width, area.y + _anchorMin.y * area.height);
+        var anchorHigh = new Vector2(area.x + _anchorMax.x * area.width, area.y + _anchorMax.y * area.height);
+        var size = new Vector2(anchorHigh.x - anchorLow.x + _sizeDelta.x, anchorHigh.y - anchorLow.y + _sizeDelta.y);
+        var pivotPoint = new Vector2(
+            anchorLow.x + (anchorHigh.x - anchorLow.x) * _pivot.x + _anchoredPosition.x,
+            anchorLow.y + (anchorHigh.y - anchorLow.y) * _pivot.y + _anchoredPosition.y);
+        return new Rect(pivotPoint.x - _pivot.x * size.x, pivotPoint.y - _pivot.y * size.y, size.x, size.y);
+    }
+
+    /// <summary>The world rectangle for a known layout rectangle, so a walk down the tree lays each rectangle out once.</summary>
+    internal Rect WorldRectOf(Rect layout)
+    {
+        var low = new Vector3(-_pivot.x * layout.width, -_pivot.y * layout.height, 0f);
+        var high = new Vector3((1f - _pivot.x) * layout.width, (1f - _pivot.y) * layout.height, 0f);
+        var world = LocalToWorld;
+        var a = world.MultiplyPoint3x4(low);
+        var b = world.MultiplyPoint3x4(high);
+        return new Rect(a.x, a.y, b.x - a.x, b.y - a.y);
+    }
+
+    /// <summary>The rectangle a top rectangle is laid out in, or the parent's.</summary>
+    internal Rect ParentRect() =>
+        Parent is RectTransform parent ? parent.ScreenRect : new Rect(0f, 0f, Rendering.Screen.Width, Rendering.Screen.Height);
+
+    // A world-position write moves the anchored position by the difference, so the next relayout keeps it.
+    private protected override void MoveTo(Vector3 position)
+    {
+        var world = Position;
+        var delta = new Vector3(position.x - world.x, position.y - world.y, 0f);
+        if (Parent is { } parent) delta = parent.WorldToLocal.MultiplyVector(delta);
+        AnchoredPosition = new Vector2(_anchoredPosition.x + delta.x, _anchoredPosition.y + delta.y);
+    }
+
+    // The anchored data place a rectangle inside its new parent; a kept world position moves them to stay put.
+    private protected override void OnParentChanged(bool keptWorldPosition, Vector3 worldPosition)
+    {
+        Relayout();
+        if (keptWorldPosition) MoveTo(worldPosition);
     }
 
     private Vector2 PivotPoint
@@ -51,16 +88,6 @@ public sealed class RectTransform : Transform
             var rect = ScreenRect;
             return new Vector2(rect.x + _pivot.x * rect.width, rect.y + _pivot.y * rect.height);
         }
-    }
-
-    private Rect ParentRect() =>
-        Parent is RectTransform parent ? parent.ScreenRect : new Rect(0f, 0f, Rendering.Screen.Width, Rendering.Screen.Height);
-
-    /// <summary>Moves the pivot onto the point's pixels by shifting the anchored position; z stays 0.</summary>
-    private protected override void MoveTo(Vector3 position)
-    {
-        var pivot = PivotPoint;
-        AnchoredPosition = new Vector2(_anchoredPosition.x + position.x - pivot.x, _anchoredPosition.y + position.y - pivot.y);
     }
 
     // Loading and cloning write the fields directly, so the position follows them once the object is complete.

@@ -1,0 +1,6 @@
+namespace Engine.UI;
+
+internal sealed class EventSystemState
+{
+    public SceneObject? Selected;
+}
