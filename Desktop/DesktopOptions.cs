@@ -1,3 +1,4 @@
+using Engine;
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
@@ -19,6 +20,7 @@ internal sealed class DesktopOptions
     public float FixedDelta;        // 0 = real frame time
     public string? Script;
     public string? Data;            // null = the user's data folder
+    public string[]? Check;         // null = play; empty = check everything under Content/
 
     /// <summary>
     /// Reads the arguments. Null when the program should stop at once with <paramref name="exitCode"/>: 0 after
@@ -48,7 +50,15 @@ internal sealed class DesktopOptions
         var script = Text("--script", "FILE", "replay input from FILE instead of the mouse and keyboard");
         var data = Text("--data", "DIR", "keep saves and preferences in DIR instead of the user's data folder");
 
-        var command = new RootCommand("Runs the game in a window.") { scene, frames, screenshot, fixedDelta, script, data };
+        var check = new Option<string[]>("--check")
+        {
+            HelpName = "FILE",
+            Description = "open no window: load every scene, asset, template and settings file under Content/ (or only the FILEs and folders named), step each scene a few frames, print every warning and error, and exit 1 if there were any (the format is described in docs/content.md)",
+            Arity = ArgumentArity.ZeroOrMore,
+            AllowMultipleArgumentsPerToken = true,
+        };
+
+        var command = new RootCommand("Runs the game in a window.") { scene, frames, screenshot, fixedDelta, script, data, check };
         command.Options.Remove(command.Options.OfType<VersionOption>().Single());
 
         ParseResult result = command.Parse(args);
@@ -79,6 +89,7 @@ internal sealed class DesktopOptions
             FixedDelta = result.GetValue(fixedDelta),
             Script = result.GetValue(script),
             Data = result.GetValue(data),
+            Check = result.GetResult(check) is null ? null : result.GetValue(check) ?? [],
         };
     }
 

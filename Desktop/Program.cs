@@ -17,6 +17,10 @@ internal static class Program
     {
         var options = DesktopOptions.Parse(args, Console.Out, Console.Error, out int exitCode);
         if (options is null) return exitCode;
+        if (options.Check is { } files)
+            return ContentFolder.Find() is { } checkedContent
+                ? ContentCheck.Run(checkedContent, files, Console.Out)
+                : NoContent();
         // The native window layer crashes the process when it cannot reach the display, so ask first.
         if (OperatingSystem.IsLinux() && DisplayCheck.Problem(Environment.GetEnvironmentVariable("DISPLAY"),
                 Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) is { } noDisplay)
@@ -25,11 +29,7 @@ internal static class Program
             return 1;
         }
         string? content = ContentFolder.Find();
-        if (content is null)
-        {
-            Console.Error.WriteLine("No Content folder (with a Scenes folder inside) was found above the program or the working directory.");
-            return 1;
-        }
+        if (content is null) return NoContent();
         if (!DataFolder.TryPrepare(options.Data, DataFolder.UserData, out string? data, out string? dataProblem))
         {
             Console.Error.WriteLine(dataProblem);
@@ -116,6 +116,12 @@ internal static class Program
         if (options.Screenshot is { } path && saved is null && frame > 0) saved = view.SavePicture(path);
         host.Quit();
         return saved ?? true;
+    }
+
+    private static int NoContent()
+    {
+        Console.Error.WriteLine("No Content folder (with a Scenes folder inside) was found above the program or the working directory.");
+        return 1;
     }
 
     private static void PrintToConsole(LogEntry entry)

@@ -15,6 +15,9 @@ internal sealed class SceneObjectBuilder : IDisposable
 
     private static readonly StoredShape VectorShape = StoredShape.Of(typeof(Vector3));
 
+    private static readonly string[] EntryKeys = ["id", "name", "layer", "active", "transform", "components", "children", "template"];
+    private static readonly string[] TransformKeys = ["position", "rotation", "scale"];
+
     private readonly Scene _scene;
     private readonly Dictionary<long, SceneObject> _ids = new();
     private readonly List<(Component Component, JsonElement Data, (string?, int)[] Path)> _pending = new();
@@ -44,6 +47,7 @@ internal sealed class SceneObjectBuilder : IDisposable
         if (entry.TryGetProperty("template", out var template))
             return BuildFromTemplate(entry, template, parent, defaultName);
 
+        WarnUnknownKeys(entry, "an object entry", EntryKeys);
         var name = ReadName(entry, defaultName);
         var components = ResolveComponents(entry, out var transformType);
         var built = transformType is null
@@ -73,6 +77,7 @@ internal sealed class SceneObjectBuilder : IDisposable
         if (built is null)
             return null;
 
+        WarnUnknownKeys(entry, "an object entry", EntryKeys);
         built.Name = ReadName(entry, built.Name);
         ReadId(entry, built);
         ReadLayer(entry, built);
@@ -148,6 +153,19 @@ internal sealed class SceneObjectBuilder : IDisposable
         _reader.Path.Restore([]);
     }
 
+    /// <summary>A key the builder does not read loads as nothing, so it is said.</summary>
+    internal void WarnUnknownKeys(JsonElement data, string what, string[] known)
+    {
+        foreach (var property in data.EnumerateObject())
+        {
+            if (!JsonStrings.TryName(property, out var name) || Array.IndexOf(known, name) >= 0)
+                continue;
+            _reader.Path.Push(name);
+            _reader.WarnUnknownName(name, $"key '{name}' in {what}", known);
+            _reader.Path.Pop();
+        }
+    }
+
     private string ReadName(JsonElement entry, string defaultName)
     {
         if (!entry.TryGetProperty("name", out var name))
@@ -208,6 +226,7 @@ internal sealed class SceneObjectBuilder : IDisposable
             _reader.Warn($"expected an object, found {JsonStrings.Excerpt(data)}");
         else
         {
+            WarnUnknownKeys(data, "a transform", TransformKeys);
             if (ReadVector(data, "position") is { } position)
                 transform.LocalPosition = position;
             if (ReadVector(data, "rotation") is { } euler)

@@ -95,7 +95,7 @@ public class DesktopOptionsTests
 
         Assert.Null(options);
         Assert.Equal(DesktopOptions.BadUsage, exitCode);
-        Assert.Contains("--speed is no option; the options are --help, --scene, --frames, --screenshot, --fixed-delta, --script, --data.", error);
+        Assert.Contains("--speed is no option; the options are --help, --scene, --frames, --screenshot, --fixed-delta, --script, --data, --check.", error);
     }
 
     private static (DesktopOptions? Options, int ExitCode, string Output, string Error) Parse(params string[] args)

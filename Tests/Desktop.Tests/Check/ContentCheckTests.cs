@@ -1,0 +1,82 @@
+namespace Desktop.Tests.Check;
+
+public sealed class ContentCheckTests : IDisposable
+{
+    private readonly string _copy = Path.Combine(Path.GetTempPath(), "check-content-" + Guid.NewGuid().ToString("N"));
+
+    [Fact]
+    public void The_shipped_content_checks_clean()
+    {
+        var output = new StringWriter();
+        int exit = ContentCheck.Run(RepositoryPaths.Content, [], output);
+        Assert.True(exit == 0, output.ToString());
+        Assert.Matches(@"^Checked \d+ files: no problems\.$", output.ToString().Trim());
+    }
+
+    [Theory]
+    [InlineData("Assets/Melee/Skills/DashStrike.json", "\"m_SpeedAnticipation\"", "\"m_SpeedAnticipaton\"",
+        "Assets/Melee/Skills/DashStrike.json: $.m_SpeedAnticipaton: no field 'm_SpeedAnticipaton' on Skill; did you mean 'm_SpeedAnticipation'?")]
+    [InlineData("Scenes/Arena.json", "\"transform\"", "\"transfrom\"", "Scenes/Arena.json: $.objects[0].transfrom: no key 'transfrom' in an object entry; did you mean 'transform'?")]
+    [InlineData("Templates/Sword.json", "\"components\"", "\"component\"", "Templates/Sword.json: $.component: no key 'component' in an object entry; did you mean 'components'?")]
+    public void A_folder_with_one_broken_file_fails_and_names_it(string file, string from, string to, string expected)
+    {
+        CopyContent();
+        string path = Path.Combine(_copy, file);
+        string text = File.ReadAllText(path);
+        Assert.Contains(from, text);
+        File.WriteAllText(path, ReplaceFirst(text, from, to));
+
+        var output = new StringWriter();
+        int exit = ContentCheck.Run(_copy, [], output);
+
+        Assert.Equal(1, exit);
+        Assert.Contains($"Warning: {expected}", output.ToString());
+        Assert.Matches(@"Checked \d+ files: 1 warning, 0 errors", output.ToString());
+    }
+
+    [Fact]
+    public void Named_files_alone_are_checked_and_a_missing_one_is_an_error()
+    {
+        var output = new StringWriter();
+        int exit = ContentCheck.Run(RepositoryPaths.Content, ["Assets/Melee/Skills", "Settings/factions.general.json", "Scenes/Nowhere.json", "Replays/Melee.txt"], output);
+
+        Assert.Equal(1, exit);
+        string text = output.ToString();
+        Assert.Contains("Error: Scenes/Nowhere.json: no such file", text);
+        Assert.Contains("Error: Replays/Melee.txt: not a scene, asset, template or settings file", text);
+        int skills = Directory.GetFiles(Path.Combine(RepositoryPaths.Content, "Assets/Melee/Skills"), "*.json", SearchOption.AllDirectories).Length;
+        Assert.Contains($"Checked {skills + 1} files: 0 warnings, 2 errors", text);
+    }
+
+    [Fact]
+    public void A_settings_file_nothing_reads_is_reported()
+    {
+        CopyContent();
+        File.WriteAllText(Path.Combine(_copy, "Settings", "factions.generl.json"), "{}");
+
+        var output = new StringWriter();
+        Assert.Equal(1, ContentCheck.Run(_copy, ["Settings"], output));
+        Assert.Contains("Warning: Settings/factions.generl.json: no settings type reads this file", output.ToString());
+    }
+
+    private static string ReplaceFirst(string text, string from, string to)
+    {
+        int at = text.IndexOf(from, StringComparison.Ordinal);
+        return text[..at] + to + text[(at + from.Length)..];
+    }
+
+    private void CopyContent()
+    {
+        foreach (string file in Directory.EnumerateFiles(RepositoryPaths.Content, "*", SearchOption.AllDirectories))
+        {
+            string target = Path.Combine(_copy, Path.GetRelativePath(RepositoryPaths.Content, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_copy)) Directory.Delete(_copy, recursive: true);
+    }
+}
