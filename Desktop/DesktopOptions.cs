@@ -6,7 +6,7 @@ using System.Globalization;
 namespace Desktop;
 
 /// <summary>The command line: which scene, how many frames, where to save the last frame, how to step, what to
-/// replay, where saves go.</summary>
+/// replay, where saves go, what memory the device reports.</summary>
 internal sealed class DesktopOptions
 {
     public const string DefaultScene = "Scenes/Demo.json";
@@ -20,6 +20,7 @@ internal sealed class DesktopOptions
     public float FixedDelta;        // 0 = real frame time
     public string? Script;
     public string? Data;            // null = the user's data folder
+    public int DeviceRamMB;         // 0 = this machine's memory
     public string[]? Check;         // null = play; empty = check everything under Content/
 
     /// <summary>
@@ -49,6 +50,14 @@ internal sealed class DesktopOptions
         };
         var script = Text("--script", "FILE", "replay input from FILE instead of the mouse and keyboard");
         var data = Text("--data", "DIR", "keep saves and preferences in DIR instead of the user's data folder");
+        var deviceRam = new Option<int>("--device-ram")
+        {
+            HelpName = "MB",
+            Description = "act as a device with MB of system memory",
+            CustomParser = r => int.TryParse(Token(r), NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0
+                ? n
+                : Refuse<int>(r, $"--device-ram needs a positive whole number of megabytes, not \"{Token(r)}\"."),
+        };
 
         var check = new Option<string[]>("--check")
         {
@@ -58,7 +67,7 @@ internal sealed class DesktopOptions
             AllowMultipleArgumentsPerToken = true,
         };
 
-        var command = new RootCommand("Runs the game in a window.") { scene, frames, screenshot, fixedDelta, script, data, check };
+        var command = new RootCommand("Runs the game in a window.") { scene, frames, screenshot, fixedDelta, script, data, deviceRam, check };
         command.Options.Remove(command.Options.OfType<VersionOption>().Single());
 
         ParseResult result = command.Parse(args);
@@ -89,6 +98,7 @@ internal sealed class DesktopOptions
             FixedDelta = result.GetValue(fixedDelta),
             Script = result.GetValue(script),
             Data = result.GetValue(data),
+            DeviceRamMB = result.GetValue(deviceRam),
             Check = result.GetResult(check) is null ? null : result.GetValue(check) ?? [],
         };
     }

@@ -42,6 +42,7 @@ internal static class Program
             ContentRoot = content,
             DataRoot = data,
             Assemblies = GameAssemblies.Load(),
+            Device = options.DeviceRamMB > 0 ? DeviceInfo.Desktop with { SystemMemoryMB = options.DeviceRamMB } : DeviceInfo.Desktop,
         });
         Log.Received += PrintToConsole;
         host.Boot();
@@ -54,6 +55,7 @@ internal static class Program
         Raylib.InitWindow(Screen.Width, Screen.Height, Title);
         // Esc closes the menu or the help first, so the window library must not quit on it.
         Raylib.SetExitKey(KeyboardKey.Null);
+        TextFont.Load();
         try
         {
             using var session = new DesktopSession(host);
@@ -65,6 +67,7 @@ internal static class Program
         }
         finally
         {
+            TextFont.Unload();
             Raylib.CloseWindow();
         }
     }

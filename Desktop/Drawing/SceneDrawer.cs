@@ -9,7 +9,7 @@ namespace Desktop.Drawing;
 
 /// <summary>
 /// Draws what the engine holds in 3D: primitives of mesh renderers lit by the first directional light, line
-/// renderers, submitted meshes and (when on) debug items, seen through the engine's main camera.
+/// renderers, submitted meshes, blob shadows and (when on) debug items, seen through the engine's main camera.
 /// </summary>
 internal sealed class SceneDrawer : IDisposable
 {
@@ -26,6 +26,7 @@ internal sealed class SceneDrawer : IDisposable
         BeginCamera(width, height);
         SetLight();
         DrawRenderers();
+        BlobShadows.Draw(_renderers, _lights);
         SkinnedMeshDrawing.Draw(_shapes);
         DrawLines();
         DrawSubmitted();

@@ -71,12 +71,12 @@ internal sealed class Utf8Text
 
     public unsafe int Measure(int fontSize)
     {
-        fixed (byte* text = _bytes) return Raylib.MeasureText((sbyte*)text, fontSize);
+        fixed (byte* text = _bytes) return TextFont.Measure((sbyte*)text, fontSize);
     }
 
     public unsafe void Draw(int x, int y, int fontSize, Color color)
     {
-        fixed (byte* text = _bytes) Raylib.DrawText((sbyte*)text, x, y, fontSize, color);
+        fixed (byte* text = _bytes) TextFont.Draw((sbyte*)text, x, y, fontSize, color);
     }
 
     /// <summary>The width of the bytes [start, end) (whole characters).</summary>
@@ -84,7 +84,7 @@ internal sealed class Utf8Text
     {
         byte kept = _bytes[end];
         _bytes[end] = 0;
-        try { fixed (byte* text = _bytes) return Raylib.MeasureText((sbyte*)text + start, fontSize); }
+        try { fixed (byte* text = _bytes) return TextFont.Measure((sbyte*)text + start, fontSize); }
         finally { _bytes[end] = kept; }
     }
 
@@ -92,7 +92,7 @@ internal sealed class Utf8Text
     {
         byte kept = _bytes[end];
         _bytes[end] = 0;
-        try { fixed (byte* text = _bytes) Raylib.DrawText((sbyte*)text + start, x, y, fontSize, color); }
+        try { fixed (byte* text = _bytes) TextFont.Draw((sbyte*)text + start, x, y, fontSize, color); }
         finally { _bytes[end] = kept; }
     }
 
@@ -143,7 +143,7 @@ internal sealed class Utf8Text
     }
 
     // The built-in font has glyphs up to U+00FF only; the rest gets its nearest plain form instead of "?".
-    private static ReadOnlySpan<byte> Substitute(Rune rune) => rune.Value switch
+    private static ReadOnlySpan<byte> Substitute(Rune rune) => TextFont.Extended ? default : rune.Value switch
     {
         0x2013 or 0x2014 or 0x2212 => "-"u8,
         0x2018 or 0x2019 => "'"u8,
@@ -151,6 +151,8 @@ internal sealed class Utf8Text
         0x2026 => "..."u8,
         0x2192 => "->"u8,
         0x2190 => "<-"u8,
+        0x2264 => "<="u8,
+        0x2265 => ">="u8,
         _ => default,
     };
 }

@@ -25,7 +25,7 @@ public sealed class ArmReach : Component
             var hand = FigureParts.Find(Transform, arm.Hand);
             if (upper is null || lower is null || hand is null)
             {
-                Log.Warning($"ArmReach on \"{Name}\": no part named \"{(upper is null ? arm.UpperArm : lower is null ? arm.LowerArm : arm.Hand)}\"; that arm is left as posed", this);
+                Log.Warning(Log.Located($"ArmReach on \"{Name}\": no part named \"{(upper is null ? arm.UpperArm : lower is null ? arm.LowerArm : arm.Hand)}\"; that arm is left as posed", this), this);
                 continue;
             }
             var side = Transform.InverseTransformPoint(upper.Position).x < 0f ? -1f : 1f;
@@ -55,7 +55,10 @@ public sealed class ArmReach : Component
         var distance = toTarget.Magnitude;
         if (!(distance > 1e-4f)) return;
         var direction = toTarget / distance;
-        var reach = Math.Clamp(distance, Math.Abs(a - b) + 1e-3f, a + b - 1e-3f);
+        // Bones too short to bend (a zero or mangled length) leave the arm as posed.
+        float shortest = Math.Abs(a - b) + 1e-3f, longest = a + b - 1e-3f;
+        if (!(shortest <= longest)) return;
+        var reach = Math.Clamp(distance, shortest, longest);
         // The angle at the shoulder between the hand and the elbow, from the sides of the triangle.
         var cosine = Math.Clamp((a * a + reach * reach - b * b) / (2f * a * reach), -1f, 1f);
         var sine = MathF.Sqrt(1f - cosine * cosine);

@@ -33,7 +33,7 @@ public sealed class FigureLocomotion : Component
         _owner = Transform.Parent;
         if (_owner?.SceneObject.GetComponent<Animator>() is not { } animator)
         {
-            Log.Warning($"FigureLocomotion on \"{Name}\": its owner has no animator, so the figure stands still", this);
+            Log.Warning(Log.Located($"FigureLocomotion on \"{Name}\": its owner has no animator, so the figure stands still", this), this);
             return;
         }
         _last = _owner.Position;

@@ -28,7 +28,7 @@ public sealed class FigurePaint : Component
         {
             var holder = m_Follow == FigureColourSource.Self ? SceneObject : Transform.Parent?.SceneObject;
             _source = holder?.GetComponent<Renderer>();
-            if (_source is null) Log.Warning($"FigurePaint on \"{Name}\" follows the {m_Follow.ToString().ToLowerInvariant()} renderer, which is missing", this);
+            if (_source is null) Log.Warning(Log.Located($"FigurePaint on \"{Name}\" follows the {m_Follow.ToString().ToLowerInvariant()} renderer, which is missing", this), this);
             else body = _followed = new Material(_source.SharedMaterial ?? new Material());
         }
         var renderers = new List<MeshRenderer>();

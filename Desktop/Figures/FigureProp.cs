@@ -14,7 +14,7 @@ public sealed class FigureProp : Component
         var figure = Transform.Parent;
         if (figure is null || FigureParts.Find(figure, m_Part) is not { } part)
         {
-            Log.Warning($"FigureProp on \"{Name}\": no part \"{m_Part}\" in the figure it is placed in; it stays where it is", this);
+            Log.Warning(Log.Located($"FigureProp on \"{Name}\": no part \"{m_Part}\" in the figure it is placed in; it stays where it is", this), this);
             return;
         }
         Transform.SetParent(part, keepWorldPosition: false);

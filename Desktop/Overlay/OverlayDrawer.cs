@@ -27,6 +27,7 @@ internal sealed class OverlayDrawer : IDisposable
     private readonly List<PanelRect> _panels = new();
     private readonly CanvasImages _images = new();
 
+    private readonly AdOverlay _ads = new();
     private readonly TextPanel _top = new(1);
     private readonly TextPanel _notice = new(2);
     private readonly TextPanel _status = new(24);
@@ -66,9 +67,16 @@ internal sealed class OverlayDrawer : IDisposable
     {
         _clock += frameSeconds;
         _panels.Clear();
-        // Canvas images are the game's own on-screen controls, so they stay when the overlays are hidden.
+        // Canvas images are the game's own on-screen controls and advertisements belong to the game's picture,
+        // so both stay when the overlays are hidden.
         _images.Draw(width, height);
-        if (!_session.OverlaysShown) return;
+        _ads.DrawPlaced(width, height);
+        if (_session.OverlaysShown) DrawPanels(width, height, frameSeconds, frame, touchscreen);
+        _ads.DrawFullScreen(width, height);
+    }
+
+    private void DrawPanels(int width, int height, float frameSeconds, int frame, bool touchscreen)
+    {
         Layout(width, height, frameSeconds, frame, touchscreen);
 
         foreach (var overlay in _attached) overlay.DrawInView(width, height, _panels);

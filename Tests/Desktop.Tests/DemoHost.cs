@@ -8,14 +8,18 @@ namespace Desktop.Tests;
 /// demo saves goes to a throw-away data folder.</summary>
 internal sealed class DemoHost : IDisposable
 {
-    private readonly string _data = Path.Combine(Path.GetTempPath(), "demo-data-" + Guid.NewGuid().ToString("N"));
+    private readonly string _data;
+    private readonly bool _ownsData;
     private readonly EngineHost _host;
     private readonly float _frame;
 
     /// <param name="frame">The time step of <see cref="Step"/>, <see cref="Seconds"/> and <see cref="Press"/>.</param>
-    public DemoHost(string scene = "Scenes/Demo.json", float frame = 0.02f)
+    /// <param name="dataRoot">A data folder the caller keeps (for a second run on the same saves); none = a throw-away one.</param>
+    public DemoHost(string scene = "Scenes/Demo.json", float frame = 0.02f, string? dataRoot = null)
     {
         _frame = frame;
+        _ownsData = dataRoot is null;
+        _data = dataRoot ?? Path.Combine(Path.GetTempPath(), "demo-data-" + Guid.NewGuid().ToString("N"));
         _host = new EngineHost(new EngineOptions
         {
             ContentRoot = RepositoryPaths.Content,
@@ -70,6 +74,6 @@ internal sealed class DemoHost : IDisposable
     {
         Session.Dispose();
         _host.Dispose();
-        if (Directory.Exists(_data)) Directory.Delete(_data, recursive: true);
+        if (_ownsData && Directory.Exists(_data)) Directory.Delete(_data, recursive: true);
     }
 }

@@ -56,7 +56,7 @@ public sealed class ContentFuzzTests : IClassFixture<ContentFuzzTests.Fixture>
                 var problems = GameRun.Check(_content, input, bytes).Problems;
                 Assert.True(problems.Count == 0, string.Join("\n", problems.Take(5)));
             },
-            iter: Count(), threads: 1,
+            seed: Seed(), iter: Count(), threads: 1,
             print: sample => $"{inputs[sample.Item1]}: {string.Join(", ", sample.Item2)}");
     }
 
@@ -66,6 +66,15 @@ public sealed class ContentFuzzTests : IClassFixture<ContentFuzzTests.Fixture>
         InputKind.Settings => 5,
         _ => 1,
     };
+
+    // The suite's run is the same every time; a longer local run (FUZZ_COUNT) explores from a fresh seed,
+    // and CsCheck_Seed replays the one a failure printed.
+    private const string SuiteSeed = "1y4dLD9o3PM1";
+
+    private static string? Seed() =>
+        Environment.GetEnvironmentVariable("CsCheck_Seed") is { Length: > 0 } given ? given
+        : Environment.GetEnvironmentVariable("FUZZ_COUNT") is { Length: > 0 } ? null
+        : SuiteSeed;
 
     private static int Count() =>
         int.TryParse(Environment.GetEnvironmentVariable("FUZZ_COUNT"), out var count) && count > 0 ? count : DefaultCount;

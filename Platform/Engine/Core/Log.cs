@@ -15,17 +15,26 @@ public static class Log
         Write(LogLevel.Error, $"{e.GetType().Name}: {e.Message}{about}\n{e.StackTrace}", context);
     }
 
+    /// <summary>The message led by the file the context came from (its scene or asset file), where it has one.</summary>
+    public static string Located(string message, EngineObject context)
+    {
+        var file = SourceOf(context);
+        return file.Length == 0 ? message : $"{file}: {message}";
+    }
+
     private static string FileOf(EngineObject context)
     {
-        var file = context switch
-        {
-            Component { SceneObject: { } owner } => owner.Scene.Path,
-            SceneObject sceneObject => sceneObject.Scene.Path,
-            Asset asset => asset.SourceFile,
-            _ => "",
-        };
+        var file = SourceOf(context);
         return file.Length == 0 ? "" : $", from {file}";
     }
+
+    private static string SourceOf(EngineObject context) => context switch
+    {
+        Component { SceneObject: { } owner } => owner.Scene.Path,
+        SceneObject sceneObject => sceneObject.Scene.Path,
+        Asset asset => asset.SourceFile,
+        _ => "",
+    };
 
     public static IReadOnlyList<LogEntry> Entries => EngineHost.Current?.LogSink.Entries ?? Array.Empty<LogEntry>();
 

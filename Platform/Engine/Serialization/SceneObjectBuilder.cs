@@ -92,13 +92,13 @@ internal sealed class SceneObjectBuilder : IDisposable
     /// <summary>The root entry of the named template file; none (reported) when the name is bad, the file is missing or malformed, or it names itself.</summary>
     private JsonElement? TemplateEntry(JsonElement template, out string? id)
     {
-        id = template.ValueKind == JsonValueKind.String ? template.GetString() : null;
+        id = template.ValueKind == JsonValueKind.String && JsonStrings.TryGet(template, out var text) ? text : null;
         _reader.Path.Push("template");
         try
         {
             if (!ContentPaths.IsValidId(id))
             {
-                _reader.Warn($"expected a template id, found {template.GetRawText()}; built without it");
+                _reader.Warn($"expected a template id, found {JsonStrings.Excerpt(template)}; built without it");
                 return null;
             }
             if (_expanding.Contains(id!))

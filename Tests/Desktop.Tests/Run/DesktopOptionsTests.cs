@@ -6,13 +6,14 @@ public class DesktopOptionsTests
     public void Every_option_is_read()
     {
         var (options, exitCode, _, error) = Parse(
-            "--scene", "a.json", "--frames", "7", "--screenshot", "b.png", "--fixed-delta", "0.5", "--script", "c.txt", "--data", "d");
+            "--scene", "a.json", "--frames", "7", "--screenshot", "b.png", "--fixed-delta", "0.5", "--script", "c.txt", "--data", "d",
+            "--device-ram", "2048");
 
         Assert.Equal("", error);
         Assert.Equal(0, exitCode);
         Assert.NotNull(options);
-        Assert.Equal(("a.json", 7, "b.png", 0.5f, "c.txt", "d"),
-            (options.Scene, options.Frames, options.Screenshot, options.FixedDelta, options.Script, options.Data));
+        Assert.Equal(("a.json", 7, "b.png", 0.5f, "c.txt", "d", 2048),
+            (options.Scene, options.Frames, options.Screenshot, options.FixedDelta, options.Script, options.Data, options.DeviceRamMB));
     }
 
     [Fact]
@@ -21,8 +22,8 @@ public class DesktopOptionsTests
         var (options, _, _, _) = Parse();
 
         Assert.NotNull(options);
-        Assert.Equal((DesktopOptions.DefaultScene, 0, 0f, null, null, null),
-            (options.Scene, options.Frames, options.FixedDelta, options.Screenshot, options.Script, options.Data));
+        Assert.Equal((DesktopOptions.DefaultScene, 0, 0f, null, null, null, 0),
+            (options.Scene, options.Frames, options.FixedDelta, options.Screenshot, options.Script, options.Data, options.DeviceRamMB));
     }
 
     [Theory]
@@ -35,7 +36,7 @@ public class DesktopOptionsTests
         Assert.Null(options);
         Assert.Equal(0, exitCode);
         Assert.Equal("", error);
-        foreach (var name in new[] { "--scene", "--frames", "--screenshot", "--fixed-delta", "--script", "--data", "--help" })
+        foreach (var name in new[] { "--scene", "--frames", "--screenshot", "--fixed-delta", "--script", "--data", "--device-ram", "--help" })
             Assert.Contains(name, output);
     }
 
@@ -51,6 +52,8 @@ public class DesktopOptionsTests
     [InlineData("--scene", "", "--scene needs a value")]
     [InlineData("--script", "", "--script needs a value")]
     [InlineData("--data", "", "--data needs a value")]
+    [InlineData("--device-ram", "0", "--device-ram")]
+    [InlineData("--device-ram", "3GB", "--device-ram")]
     public void A_bad_value_is_refused_with_a_message_naming_the_option(string name, string value, string expected)
     {
         var (options, exitCode, _, error) = Parse(name, value);
@@ -95,7 +98,19 @@ public class DesktopOptionsTests
 
         Assert.Null(options);
         Assert.Equal(DesktopOptions.BadUsage, exitCode);
-        Assert.Contains("--speed is no option; the options are --help, --scene, --frames, --screenshot, --fixed-delta, --script, --data, --check.", error);
+        Assert.Contains("--speed is no option; the options are --help, --scene, --frames, --screenshot, --fixed-delta, --script, --data, --device-ram, --check.", error);
+    }
+
+    [Theory]
+    [InlineData(new string[0], null)]
+    [InlineData(new[] { "--check" }, "")]
+    [InlineData(new[] { "--check", "Scenes/Arena.json", "Assets/Melee" }, "Scenes/Arena.json|Assets/Melee")]
+    public void Check_takes_any_number_of_files(string[] args, string? files)
+    {
+        var (options, exitCode, _, _) = Parse(args);
+
+        Assert.Equal(0, exitCode);
+        Assert.Equal(files, options!.Check is { } named ? string.Join("|", named) : null);
     }
 
     private static (DesktopOptions? Options, int ExitCode, string Output, string Error) Parse(params string[] args)

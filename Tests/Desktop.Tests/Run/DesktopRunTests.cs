@@ -4,14 +4,18 @@ namespace Desktop.Tests.Run;
 
 public class DesktopRunTests
 {
-    [Fact]
-    public void A_few_fixed_frames_of_the_demo_write_a_screenshot_that_shows_a_scene()
+    [Theory]
+    [InlineData(null)]
+    // Its resolution scaler renders at a size of its own, stretched over the window.
+    [InlineData("Scenes/Systems.json")]
+    public void A_few_fixed_frames_of_the_demo_write_a_screenshot_that_shows_a_scene(string? scene)
     {
         using var display = new VirtualDisplay();
         string shot = Path.Combine(Path.GetTempPath(), $"desktop-run-{Guid.NewGuid():N}.png");
         try
         {
-            var (exitCode, output) = RunDesktop(display.Name, "--frames", "5", "--screenshot", shot, "--fixed-delta", "0.016");
+            string[] args = ["--frames", "5", "--screenshot", shot, "--fixed-delta", "0.016"];
+            var (exitCode, output) = RunDesktop(display.Name, scene is null ? args : [.. args, "--scene", scene]);
 
             Assert.True(exitCode == 0, $"the program exited with {exitCode}:\n{output}");
             Assert.True(File.Exists(shot), $"no screenshot was written:\n{output}");

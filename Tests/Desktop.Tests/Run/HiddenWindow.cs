@@ -18,10 +18,13 @@ internal sealed class HiddenWindow : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
         Raylib.InitWindow(Width, Height, "test");
+        // The program's own font, so text is measured as the program measures it.
+        Desktop.Drawing.TextFont.Load();
     }
 
     public void Dispose()
     {
+        Desktop.Drawing.TextFont.Unload();
         Raylib.CloseWindow();
         SetDisplay(_before);
         _display.Dispose();

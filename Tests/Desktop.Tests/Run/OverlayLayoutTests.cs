@@ -10,7 +10,7 @@ public class OverlayLayoutTests
 {
     private const int Width = HiddenWindow.Width, Height = HiddenWindow.Height;
 
-    private static readonly string[] SceneFiles = ["Demo", "Arena", "Course", "GuardYard", "Square", "Garden", "TouchField"];
+    private static readonly string[] SceneFiles = ["Demo", "Arena", "Course", "GuardYard", "Square", "Garden", "TouchField", "Systems"];
 
     public static TheoryData<string, Key?> Frames()
     {

@@ -1,0 +1,7 @@
+namespace Engine.Advertising;
+
+public enum BannerPosition
+{
+    Top,
+    Bottom,
+}

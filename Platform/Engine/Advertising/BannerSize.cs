@@ -1,0 +1,6 @@
+namespace Engine.Advertising;
+
+public enum BannerSize
+{
+    Adaptive,
+}

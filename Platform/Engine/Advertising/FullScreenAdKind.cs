@@ -1,0 +1,8 @@
+namespace Engine.Advertising;
+
+public enum FullScreenAdKind
+{
+    Interstitial,
+    AppOpen,
+    RewardedVideo,
+}

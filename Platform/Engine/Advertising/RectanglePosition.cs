@@ -1,0 +1,6 @@
+namespace Engine.Advertising;
+
+public enum RectanglePosition
+{
+    BottomRight,
+}

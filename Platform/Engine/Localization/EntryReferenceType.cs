@@ -1,0 +1,8 @@
+namespace Engine.Localization;
+
+public enum EntryReferenceType
+{
+    Empty,
+    Name,
+    Id,
+}

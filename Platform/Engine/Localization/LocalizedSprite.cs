@@ -1,0 +1,5 @@
+namespace Engine.Localization;
+
+/// <summary>A sprite chosen per locale.</summary>
+[Serializable]
+public sealed class LocalizedSprite : LocalizedAsset<Sprite>;

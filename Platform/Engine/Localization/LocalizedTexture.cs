@@ -1,0 +1,5 @@
+namespace Engine.Localization;
+
+/// <summary>A texture chosen per locale.</summary>
+[Serializable]
+public sealed class LocalizedTexture : LocalizedAsset<Texture>;

@@ -1,0 +1,8 @@
+namespace Engine.Localization;
+
+public enum TableReferenceType
+{
+    Empty,
+    Guid,
+    Name,
+}
