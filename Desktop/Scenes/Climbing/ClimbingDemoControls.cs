@@ -12,7 +12,7 @@ using Tessaline.Runtime.VisualScripting;
 namespace Desktop.Scenes.Climbing;
 
 /// <summary>
-/// Demo glue for the climbing wall: keys that grab the nearest strip, leap to a connection in the held
+/// Demo glue for the climbing wall: keys that grab the nearest strip (any of the loaded scenes within reach), leap to a connection in the held
 /// direction, jump off, drop, brace and cancel, a key that steps through the strips' gizmos, and a status
 /// line with the player's strip, its place there, the stance flags, the motion state, what plays, where a
 /// leap would go and the last enter and exit.
@@ -32,11 +32,11 @@ public sealed class ClimbingDemoControls : Component
     private static readonly IdString Drop = new("drop");
     private static readonly IdString Brace = new("brace");
 
-    [Serialized] private TraverseInteractive?[] m_Strips = [];
     [Serialized] private Label? m_Status = null;
 
     private readonly PropertyGetDirection _localInput = GetDirectionCharactersInputLocal.Create();
     private readonly TraversalJournal _journal = new("Climbing: ");
+    private readonly List<TraverseInteractive> _strips = new();
     private Args? _playerArgs;
     private int _selected = -1;
     private Shown _shown;
@@ -78,9 +78,10 @@ public sealed class ClimbingDemoControls : Component
     {
         TraverseInteractive? nearest = null;
         float best = REACH;
-        foreach (TraverseInteractive? strip in m_Strips)
+        Engine.Scenes.FindAll(includeInactive: false, _strips);
+        foreach (TraverseInteractive strip in _strips)
         {
-            if (!strip.IsPresent() || !strip!.IsActiveAndEnabled) continue;
+            if (!strip.IsActiveAndEnabled) continue;
             float distance = Vector3.Distance(strip.CalculateStartPosition(player), player.Transform.Position);
             if (distance > best) continue;
             best = distance;
@@ -113,8 +114,9 @@ public sealed class ClimbingDemoControls : Component
             _selected = -1;
         }
 
-        _selected = (_selected + 1) % (m_Strips.Length + 1);
-        TraverseInteractive? chosen = _selected < m_Strips.Length ? m_Strips[_selected] : null;
+        Engine.Scenes.FindAll(includeInactive: false, _strips);
+        _selected = (_selected + 1) % (_strips.Count + 1);
+        TraverseInteractive? chosen = _selected < _strips.Count ? _strips[_selected] : null;
         DebugDraw.Selected = chosen.IsPresent() ? chosen!.SceneObject : null;
     }
 
