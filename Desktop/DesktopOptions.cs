@@ -21,6 +21,7 @@ internal sealed class DesktopOptions
     public string? Script;
     public string? Data;            // null = the user's data folder
     public int DeviceRamMB;         // 0 = this machine's memory
+    public FrameShots? Shots;       // null = no frames saved by number
     public string[]? Check;         // null = play; empty = check everything under Content/
 
     /// <summary>
@@ -59,6 +60,18 @@ internal sealed class DesktopOptions
                 : Refuse<int>(r, $"--device-ram needs a positive whole number of megabytes, not \"{Token(r)}\"."),
         };
 
+        var shots = new Option<FrameShots?>("--screenshots")
+        {
+            HelpName = "N1,N2,… PATTERN",
+            Description = "save the frames numbered as PNG files, PATTERN's {0} replaced by the frame number (e.g. 120,240,360 shots/frame-{0}.png)",
+            Arity = new ArgumentArity(2, 2),
+            AllowMultipleArgumentsPerToken = true,
+            CustomParser = r =>
+            {
+                if (r.Tokens.Count != 2) return Refuse<FrameShots?>(r, "--screenshots needs the frame numbers and a file pattern.");
+                return FrameShots.Parse(r.Tokens[0].Value, r.Tokens[1].Value, out string? problem) ?? Refuse<FrameShots?>(r, problem!);
+            },
+        };
         var check = new Option<string[]>("--check")
         {
             HelpName = "FILE",
@@ -67,7 +80,7 @@ internal sealed class DesktopOptions
             AllowMultipleArgumentsPerToken = true,
         };
 
-        var command = new RootCommand("Runs the game in a window.") { scene, frames, screenshot, fixedDelta, script, data, deviceRam, check };
+        var command = new RootCommand("Runs the game in a window.") { scene, frames, screenshot, shots, fixedDelta, script, data, deviceRam, check };
         command.Options.Remove(command.Options.OfType<VersionOption>().Single());
 
         ParseResult result = command.Parse(args);
@@ -89,12 +102,20 @@ internal sealed class DesktopOptions
             return null;
         }
 
+        if (result.GetValue(shots) is { } named && result.GetValue(frames) is > 0 and var last && named.Last > last)
+        {
+            error.WriteLine($"--screenshots names frame {named.Last}, after the run's last frame (--frames {last}).");
+            exitCode = BadUsage;
+            return null;
+        }
+
         exitCode = 0;
         return new DesktopOptions
         {
             Scene = result.GetValue(scene) ?? DefaultScene,
             Frames = result.GetValue(frames),
             Screenshot = result.GetValue(screenshot),
+            Shots = result.GetValue(shots),
             FixedDelta = result.GetValue(fixedDelta),
             Script = result.GetValue(script),
             Data = result.GetValue(data),

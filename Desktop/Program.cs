@@ -72,7 +72,7 @@ internal static class Program
         }
     }
 
-    /// <summary>The frames; false when the screenshot asked for could not be written.</summary>
+    /// <summary>The frames; false when a screenshot asked for could not be written.</summary>
     private static bool Run(EngineHost host, DesktopSession session, SoundPlayback sounds, DesktopOptions options, InputScript? script)
     {
         using var view = new GameView();
@@ -110,13 +110,16 @@ internal static class Program
             bool last = options.Frames > 0 && frame >= options.Frames;
             if (last && options.Screenshot is { } shot)
             {
-                saved = GameView.SaveWindow(shot);
+                saved = GameView.SaveWindow(shot) && saved != false;
             }
+            if (options.Shots is { } shots && shots.Frames.Contains(frame))
+                saved = GameView.SaveWindow(shots.PathOf(frame)) && saved != false;
             Raylib.EndDrawing();
             if (last) break;
         }
 
-        if (options.Screenshot is { } path && saved is null && frame > 0) saved = view.SavePicture(path);
+        if (options.Screenshot is { } path && !(options.Frames > 0 && frame >= options.Frames) && frame > 0)
+            saved = view.SavePicture(path) && saved != false;
         host.Quit();
         return saved ?? true;
     }

@@ -98,7 +98,7 @@ public class DesktopOptionsTests
 
         Assert.Null(options);
         Assert.Equal(DesktopOptions.BadUsage, exitCode);
-        Assert.Contains("--speed is no option; the options are --help, --scene, --frames, --screenshot, --fixed-delta, --script, --data, --device-ram, --check.", error);
+        Assert.Contains("--speed is no option; the options are --help, --scene, --frames, --screenshot, --screenshots, --fixed-delta, --script, --data, --device-ram, --check.", error);
     }
 
     [Theory]
@@ -111,6 +111,43 @@ public class DesktopOptionsTests
 
         Assert.Equal(0, exitCode);
         Assert.Equal(files, options!.Check is { } named ? string.Join("|", named) : null);
+    }
+
+    [Fact]
+    public void Screenshots_take_the_frames_in_order_and_a_pattern()
+    {
+        var (options, exitCode, _, error) = Parse("--screenshots", "240, 120,360,120", "shots/frame-{0:D4}.png", "--frames", "400");
+
+        Assert.True(exitCode == 0, error);
+        Assert.Equal([120, 240, 360], options!.Shots!.Frames);
+        Assert.Equal("shots/frame-0120.png", options.Shots.PathOf(120));
+    }
+
+    [Theory]
+    [InlineData("120,x", "shots/{0}.png", "frame numbers separated by commas")]
+    [InlineData("0,5", "shots/{0}.png", "frame numbers separated by commas")]
+    [InlineData("120,", "shots/{0}.png", "frame numbers separated by commas")]
+    [InlineData("120,240", "shots/frame.png", "with {0} where the frame number goes")]
+    [InlineData("120,240", "shots/{1}.png", "with {0} where the frame number goes")]
+    [InlineData("120,240", "shots/{0.png", "with {0} where the frame number goes")]
+    [InlineData("120,240", null, "--screenshots")]
+    public void Bad_screenshots_are_refused_with_what_is_wrong(string frames, string? pattern, string expected)
+    {
+        var (options, exitCode, _, error) = Parse(pattern is null ? ["--screenshots", frames] : ["--screenshots", frames, pattern]);
+
+        Assert.Null(options);
+        Assert.Equal(DesktopOptions.BadUsage, exitCode);
+        Assert.Contains(expected, error);
+    }
+
+    [Fact]
+    public void A_screenshot_frame_after_the_last_frame_is_refused()
+    {
+        var (options, exitCode, _, error) = Parse("--screenshots", "10,50", "f{0}.png", "--frames", "20");
+
+        Assert.Null(options);
+        Assert.Equal(DesktopOptions.BadUsage, exitCode);
+        Assert.Contains("--screenshots names frame 50, after the run's last frame (--frames 20).", error);
     }
 
     private static (DesktopOptions? Options, int ExitCode, string Output, string Error) Parse(params string[] args)

@@ -64,6 +64,27 @@ public class DesktopRunTests
     }
 
     [Fact]
+    public void Screenshots_save_each_frame_named_and_nothing_else()
+    {
+        using var display = new VirtualDisplay();
+        string folder = Path.Combine(Path.GetTempPath(), $"desktop-shots-{Guid.NewGuid():N}");
+        try
+        {
+            var (exitCode, output) = RunDesktop(display.Name, "--frames", "6", "--fixed-delta", "0.016",
+                "--screenshots", "2,5", Path.Combine(folder, "frame-{0}.png"));
+
+            Assert.True(exitCode == 0, $"the program exited with {exitCode}:\n{output}");
+            Assert.Equal(["frame-2.png", "frame-5.png"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+            foreach (string shot in Directory.GetFiles(folder))
+                Assert.Equal((1280, 720), (PngImage.Read(shot).Width, PngImage.Read(shot).Height));
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_screenshot_path_that_cannot_be_written_is_logged_and_the_run_fails()
     {
         using var display = new VirtualDisplay();
