@@ -124,30 +124,21 @@ public class DesktopOptionsTests
     }
 
     [Theory]
-    [InlineData("120,x", "shots/{0}.png", "frame numbers separated by commas")]
-    [InlineData("0,5", "shots/{0}.png", "frame numbers separated by commas")]
-    [InlineData("120,", "shots/{0}.png", "frame numbers separated by commas")]
-    [InlineData("120,240", "shots/frame.png", "with {0} where the frame number goes")]
-    [InlineData("120,240", "shots/{1}.png", "with {0} where the frame number goes")]
-    [InlineData("120,240", "shots/{0.png", "with {0} where the frame number goes")]
-    [InlineData("120,240", null, "--screenshots")]
-    public void Bad_screenshots_are_refused_with_what_is_wrong(string frames, string? pattern, string expected)
+    [InlineData("frame numbers separated by commas", "120,x", "shots/{0}.png")]
+    [InlineData("frame numbers separated by commas", "0,5", "shots/{0}.png")]
+    [InlineData("frame numbers separated by commas", "120,", "shots/{0}.png")]
+    [InlineData("with {0} where the frame number goes", "120,240", "shots/frame.png")]
+    [InlineData("with {0} where the frame number goes", "120,240", "shots/{1}.png")]
+    [InlineData("with {0} where the frame number goes", "120,240", "shots/{0.png")]
+    [InlineData("'--screenshots'", "120,240")]
+    [InlineData("--screenshots names frame 50, after the run's last frame (--frames 20).", "10,50", "f{0}.png", "--frames", "20")]
+    public void Bad_screenshots_are_refused_with_what_is_wrong(string expected, params string[] values)
     {
-        var (options, exitCode, _, error) = Parse(pattern is null ? ["--screenshots", frames] : ["--screenshots", frames, pattern]);
+        var (options, exitCode, _, error) = Parse(["--screenshots", .. values]);
 
         Assert.Null(options);
         Assert.Equal(DesktopOptions.BadUsage, exitCode);
         Assert.Contains(expected, error);
-    }
-
-    [Fact]
-    public void A_screenshot_frame_after_the_last_frame_is_refused()
-    {
-        var (options, exitCode, _, error) = Parse("--screenshots", "10,50", "f{0}.png", "--frames", "20");
-
-        Assert.Null(options);
-        Assert.Equal(DesktopOptions.BadUsage, exitCode);
-        Assert.Contains("--screenshots names frame 50, after the run's last frame (--frames 20).", error);
     }
 
     private static (DesktopOptions? Options, int ExitCode, string Output, string Error) Parse(params string[] args)
