@@ -22,6 +22,7 @@ internal sealed class DesktopOptions
     public string? Data;            // null = the user's data folder
     public int DeviceRamMB;         // 0 = this machine's memory
     public FrameShots? Shots;       // null = no frames saved by number
+    public bool Watch;              // reload the scene when a content file it uses changes
     public string[]? Check;         // null = play; empty = check everything under Content/
 
     /// <summary>
@@ -72,6 +73,10 @@ internal sealed class DesktopOptions
                 return FrameShots.Parse(r.Tokens[0].Value, r.Tokens[1].Value, out string? problem) ?? Refuse<FrameShots?>(r, problem!);
             },
         };
+        var watch = new Option<bool>("--watch")
+        {
+            Description = "reload the scene when a file under Content/ that it uses changes (after a short settle), keeping the camera",
+        };
         var check = new Option<string[]>("--check")
         {
             HelpName = "FILE",
@@ -80,7 +85,7 @@ internal sealed class DesktopOptions
             AllowMultipleArgumentsPerToken = true,
         };
 
-        var command = new RootCommand("Runs the game in a window.") { scene, frames, screenshot, shots, fixedDelta, script, data, deviceRam, check };
+        var command = new RootCommand("Runs the game in a window.") { scene, frames, screenshot, shots, fixedDelta, script, data, deviceRam, watch, check };
         command.Options.Remove(command.Options.OfType<VersionOption>().Single());
 
         ParseResult result = command.Parse(args);
@@ -120,6 +125,7 @@ internal sealed class DesktopOptions
             Script = result.GetValue(script),
             Data = result.GetValue(data),
             DeviceRamMB = result.GetValue(deviceRam),
+            Watch = result.GetValue(watch),
             Check = result.GetResult(check) is null ? null : result.GetValue(check) ?? [],
         };
     }

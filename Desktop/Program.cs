@@ -61,7 +61,8 @@ internal static class Program
             using var session = new DesktopSession(host);
             session.Start(options.Scene);
             using var sounds = new SoundPlayback(new RaylibSoundOutput(), content);
-            bool shotSaved = Run(host, session, sounds, options, script);
+            var watch = options.Watch ? new ContentWatch(content, session) : null;
+            bool shotSaved = Run(host, session, sounds, watch, options, script);
             // A run with a frame count is a check: a scene that did not load fails it.
             return shotSaved && !(session.LoadFailed && options.Frames > 0) ? 0 : 1;
         }
@@ -73,7 +74,7 @@ internal static class Program
     }
 
     /// <summary>The frames; false when a screenshot asked for could not be written.</summary>
-    private static bool Run(EngineHost host, DesktopSession session, SoundPlayback sounds, DesktopOptions options, InputScript? script)
+    private static bool Run(EngineHost host, DesktopSession session, SoundPlayback sounds, ContentWatch? watch, DesktopOptions options, InputScript? script)
     {
         using var view = new GameView();
         using var scene = new SceneDrawer();
@@ -92,6 +93,7 @@ internal static class Program
             if (script is not null) script.Feed(host.Input, frame);
             else live.Feed(host.Input, windowWidth, windowHeight);
 
+            watch?.Update();
             float realDelta = Raylib.GetFrameTime();
             float delta = options.FixedDelta > 0f ? options.FixedDelta : Math.Clamp(realDelta, 0f, host.Options.MaximumDeltaTime);
             session.Update(windowWidth, windowHeight, delta);

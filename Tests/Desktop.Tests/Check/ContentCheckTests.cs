@@ -1,9 +1,7 @@
 namespace Desktop.Tests.Check;
 
-public sealed class ContentCheckTests : IDisposable
+public sealed class ContentCheckTests
 {
-    private readonly string _copy = Path.Combine(Path.GetTempPath(), "check-content-" + Guid.NewGuid().ToString("N"));
-
     [Fact]
     public void The_shipped_content_checks_clean()
     {
@@ -20,14 +18,11 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("Templates/Sword.json", "\"components\"", "\"component\"", "Templates/Sword.json: $.component: no key 'component' in an object entry; did you mean 'components'?")]
     public void A_folder_with_one_broken_file_fails_and_names_it(string file, string from, string to, string expected)
     {
-        CopyContent();
-        string path = Path.Combine(_copy, file);
-        string text = File.ReadAllText(path);
-        Assert.Contains(from, text);
-        File.WriteAllText(path, ReplaceFirst(text, from, to));
+        using var copy = new ContentCopy();
+        copy.Edit(file, from, to);
 
         var output = new StringWriter();
-        int exit = ContentCheck.Run(_copy, [], output);
+        int exit = ContentCheck.Run(copy.Root, [], output);
 
         Assert.Equal(1, exit);
         Assert.Contains($"Warning: {expected}", output.ToString());
@@ -51,32 +46,11 @@ public sealed class ContentCheckTests : IDisposable
     [Fact]
     public void A_settings_file_nothing_reads_is_reported()
     {
-        CopyContent();
-        File.WriteAllText(Path.Combine(_copy, "Settings", "factions.generl.json"), "{}");
+        using var copy = new ContentCopy();
+        File.WriteAllText(Path.Combine(copy.Root, "Settings", "factions.generl.json"), "{}");
 
         var output = new StringWriter();
-        Assert.Equal(1, ContentCheck.Run(_copy, ["Settings"], output));
+        Assert.Equal(1, ContentCheck.Run(copy.Root, ["Settings"], output));
         Assert.Contains("Warning: Settings/factions.generl.json: no settings type reads this file", output.ToString());
-    }
-
-    private static string ReplaceFirst(string text, string from, string to)
-    {
-        int at = text.IndexOf(from, StringComparison.Ordinal);
-        return text[..at] + to + text[(at + from.Length)..];
-    }
-
-    private void CopyContent()
-    {
-        foreach (string file in Directory.EnumerateFiles(RepositoryPaths.Content, "*", SearchOption.AllDirectories))
-        {
-            string target = Path.Combine(_copy, Path.GetRelativePath(RepositoryPaths.Content, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-    }
-
-    public void Dispose()
-    {
-        if (Directory.Exists(_copy)) Directory.Delete(_copy, recursive: true);
     }
 }

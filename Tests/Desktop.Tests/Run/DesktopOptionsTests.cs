@@ -7,13 +7,14 @@ public class DesktopOptionsTests
     {
         var (options, exitCode, _, error) = Parse(
             "--scene", "a.json", "--frames", "7", "--screenshot", "b.png", "--fixed-delta", "0.5", "--script", "c.txt", "--data", "d",
-            "--device-ram", "2048");
+            "--device-ram", "2048", "--watch", "--screenshots", "1,2", "f{0}.png");
 
         Assert.Equal("", error);
         Assert.Equal(0, exitCode);
         Assert.NotNull(options);
-        Assert.Equal(("a.json", 7, "b.png", 0.5f, "c.txt", "d", 2048),
-            (options.Scene, options.Frames, options.Screenshot, options.FixedDelta, options.Script, options.Data, options.DeviceRamMB));
+        Assert.Equal(("a.json", 7, "b.png", 0.5f, "c.txt", "d", 2048, true, "f2.png"),
+            (options.Scene, options.Frames, options.Screenshot, options.FixedDelta, options.Script, options.Data, options.DeviceRamMB,
+                options.Watch, options.Shots?.PathOf(2)));
     }
 
     [Fact]
@@ -22,8 +23,9 @@ public class DesktopOptionsTests
         var (options, _, _, _) = Parse();
 
         Assert.NotNull(options);
-        Assert.Equal((DesktopOptions.DefaultScene, 0, 0f, null, null, null, 0),
-            (options.Scene, options.Frames, options.FixedDelta, options.Screenshot, options.Script, options.Data, options.DeviceRamMB));
+        Assert.Equal((DesktopOptions.DefaultScene, 0, 0f, null, null, null, 0, false, null, null),
+            (options.Scene, options.Frames, options.FixedDelta, options.Screenshot, options.Script, options.Data, options.DeviceRamMB,
+                options.Watch, options.Shots, options.Check));
     }
 
     [Theory]
@@ -98,7 +100,7 @@ public class DesktopOptionsTests
 
         Assert.Null(options);
         Assert.Equal(DesktopOptions.BadUsage, exitCode);
-        Assert.Contains("--speed is no option; the options are --help, --scene, --frames, --screenshot, --screenshots, --fixed-delta, --script, --data, --device-ram, --check.", error);
+        Assert.Contains("--speed is no option; the options are --help, --scene, --frames, --screenshot, --screenshots, --fixed-delta, --script, --data, --device-ram, --watch, --check.", error);
     }
 
     [Theory]
