@@ -140,13 +140,16 @@ public class DesktopRunTests
     }
 
     [Theory]
-    [InlineData("--help", 0, "--fixed-delta")]
-    [InlineData("-h", 0, "--screenshot")]
-    [InlineData("--sceen", 2, "--scene")]
-    [InlineData("--frames", 2, "--frames")]
-    public void The_command_line_is_checked_before_any_window_opens(string argument, int expectedExit, string expectedText)
+    [InlineData(0, "--fixed-delta", "--help")]
+    [InlineData(0, "--screenshot", "-h")]
+    [InlineData(2, "--scene", "--sceen")]
+    [InlineData(2, "--frames", "--frames")]
+    // The check needs no window at all.
+    [InlineData(0, "Checked 2 files: no problems.", "--check", "Scenes/Arena.json", "Assets/Melee/Skills/GuardBash.json")]
+    [InlineData(1, "Error: Scenes/Nowhere.json: no such file", "--check", "Scenes/Nowhere.json")]
+    public void The_command_line_is_checked_before_any_window_opens(int expectedExit, string expectedText, params string[] arguments)
     {
-        var (exitCode, output) = RunDesktop(null, argument);
+        var (exitCode, output) = RunDesktop(null, arguments);
 
         Assert.True(exitCode == expectedExit, $"the program exited with {exitCode}:\n{output}");
         Assert.Contains(expectedText, output);
