@@ -25,9 +25,11 @@ internal static class ContentCheck
 
         string data = Path.Combine(Path.GetTempPath(), "content-check-" + Guid.NewGuid().ToString("N"));
         int warnings = 0, errors = problems.Count;
+        // A template used by several objects reports its problems once per use; they are listed once.
+        var reported = new HashSet<string>(StringComparer.Ordinal);
         void Report(LogEntry entry)
         {
-            if (entry.Level == LogLevel.Info) return;
+            if (entry.Level == LogLevel.Info || !reported.Add($"{entry.Level}: {entry.Message}")) return;
             if (entry.Level == LogLevel.Warning) warnings++;
             else errors++;
             output.WriteLine($"{entry.Level}: {entry.Message}");

@@ -13,7 +13,8 @@ namespace Engine.Serialization;
 /// </summary>
 internal sealed class JsonValueReader(string source, ReferenceMode mode)
 {
-    public string Source { get; } = source;
+    /// <summary>The file problems are reported against; a scene's reader names a template's file while it reads that template's entry.</summary>
+    public string Source { get; set; } = source;
 
     public JsonPath Path { get; } = new();
 

@@ -20,7 +20,7 @@ internal sealed class SceneObjectBuilder : IDisposable
 
     private readonly Scene _scene;
     private readonly Dictionary<long, SceneObject> _ids = new();
-    private readonly List<(Component Component, JsonElement Data, (string?, int)[] Path)> _pending = new();
+    private readonly List<(Component Component, JsonElement Data, string Source, (string?, int)[] Path)> _pending = new();
     private readonly ComponentClaims _claims = new();
     private readonly JsonValueReader _reader;
     // Template files stay parsed until the fields are read: the pending entries point into them.
@@ -71,9 +71,15 @@ internal sealed class SceneObjectBuilder : IDisposable
         if (source is not { } root)
             return Build(WithoutTemplate(entry), parent, defaultName);
 
+        // What is wrong inside the template is said of the template's file, at its own path.
+        var (sceneFile, here) = (_reader.Source, _reader.Path.Save());
+        _reader.Source = ContentPaths.Relative(TemplateFolder, id!);
+        _reader.Path.Restore([]);
         _expanding.Add(id!);
         var built = Build(root, parent, ContentPaths.NameOf(id!));
         _expanding.Remove(id!);
+        _reader.Source = sceneFile;
+        _reader.Path.Restore(here);
         if (built is null)
             return null;
 
@@ -142,14 +148,17 @@ internal sealed class SceneObjectBuilder : IDisposable
     /// <summary>Pass two: reads the fields of every component built, in file order.</summary>
     public void ReadFields()
     {
-        foreach (var (component, data, path) in _pending)
+        var own = _reader.Source;
+        foreach (var (component, data, source, path) in _pending)
         {
+            _reader.Source = source;
             _reader.Path.Restore(path);
             _reader.Populate(component, StoredShape.Of(component.GetType()).Layout, data);
             if (component is Transform transform)
                 transform.LocalPosition = transform.LocalPosition;   // refresh world caches after raw field writes
         }
         _pending.Clear();
+        _reader.Source = own;
         _reader.Path.Restore([]);
     }
 
@@ -316,7 +325,7 @@ internal sealed class SceneObjectBuilder : IDisposable
             }
             if (component is null)
                 continue;
-            _pending.Add((component, data, path));
+            _pending.Add((component, data, _reader.Source, path));
         }
         _reader.Path.Restore(here);
     }

@@ -16,7 +16,8 @@ public sealed class ContentCheckTests
         "Assets/Melee/Skills/DashStrike.json: $.m_SpeedAnticipaton: no field 'm_SpeedAnticipaton' on Skill; did you mean 'm_SpeedAnticipation'?")]
     [InlineData("Scenes/Arena.json", "\"transform\"", "\"transfrom\"", "Scenes/Arena.json: $.objects[0].transfrom: no key 'transfrom' in an object entry; did you mean 'transform'?")]
     [InlineData("Templates/Sword.json", "\"components\"", "\"component\"", "Templates/Sword.json: $.component: no key 'component' in an object entry; did you mean 'components'?")]
-    public void A_folder_with_one_broken_file_fails_and_names_it(string file, string from, string to, string expected)
+    [InlineData("Templates/Mannequin.json", "\"m_UpperArm\"", "\"m_UperArm\"", "Templates/Mannequin.json: $.components[0].m_Arms[0].m_UperArm: no field")]
+    public void A_folder_with_one_broken_file_fails_and_names_it_first(string file, string from, string to, string expected)
     {
         using var copy = new ContentCopy();
         copy.Edit(file, from, to);
@@ -25,8 +26,11 @@ public sealed class ContentCheckTests
         int exit = ContentCheck.Run(copy.Root, [], output);
 
         Assert.Equal(1, exit);
-        Assert.Contains($"Warning: {expected}", output.ToString());
-        Assert.Matches(@"Checked \d+ files: 1 warning, 0 errors", output.ToString());
+        string[] lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        // What the broken file causes in the scenes may follow; each line once.
+        Assert.True(lines[0].StartsWith($"Warning: {expected}", StringComparison.Ordinal), output.ToString());
+        Assert.Equal(lines.Length, lines.Distinct().Count());
+        Assert.Matches($@"^Checked \d+ files: {lines.Length - 1} warnings?, 0 errors", lines[^1]);
     }
 
     [Fact]
