@@ -5,8 +5,9 @@ using System.Globalization;
 
 namespace Desktop;
 
-/// <summary>The command line: which scene, how many frames, where to save the last frame, how to step, what to
-/// replay, where saves go, what memory the device reports.</summary>
+/// <summary>The command line: which scene, how many frames, which frames to save and where, how to step, what to
+/// replay, where saves go, what memory the device reports, whether to follow changed content, or a content check
+/// instead of a run.</summary>
 internal sealed class DesktopOptions
 {
     public const string DefaultScene = "Scenes/Demo.json";
