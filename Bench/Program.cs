@@ -4,6 +4,7 @@ using BenchmarkDotNet.Running;
 // One entry per bench, in the order they are listed.
 IBenchmark[] benchmarks =
 [
+    new CommunityNodesBench(),
     new FactionsBench(),
     new FactionsCatalogBench(),
     new FrameLoopBench(),
@@ -17,6 +18,7 @@ IBenchmark[] benchmarks =
     new StateMachineVariablesBench(),
     new StateMachinesBench(),
     new TouchInputBench(),
+    new TrailsBench(),
     new TraversalBench(),
     new TraversalClimbBench(),
 ];

@@ -21,6 +21,7 @@ internal sealed class DesktopOptions
     public float FixedDelta;        // 0 = real frame time
     public string? Script;
     public string? Data;            // null = the user's data folder
+    public string? DeviceOs;        // null = this machine's own
     public int DeviceRamMB;         // 0 = this machine's memory
     public FrameShots? Shots;       // null = no frames saved by number
     public bool Watch;              // reload the scene when a content file it uses changes
@@ -53,6 +54,7 @@ internal sealed class DesktopOptions
         };
         var script = Text("--script", "FILE", "replay input from FILE instead of the mouse and keyboard");
         var data = Text("--data", "DIR", "keep saves and preferences in DIR instead of the user's data folder");
+        var deviceOs = Text("--device-os", "TEXT", "tell the game it runs on this operating system (e.g. \"Mac OS X 14\")");
         var deviceRam = new Option<int>("--device-ram")
         {
             HelpName = "MB",
@@ -86,7 +88,7 @@ internal sealed class DesktopOptions
             AllowMultipleArgumentsPerToken = true,
         };
 
-        var command = new RootCommand("Runs the game in a window.") { scene, frames, screenshot, shots, fixedDelta, script, data, deviceRam, watch, check };
+        var command = new RootCommand("Runs the game in a window.") { scene, frames, screenshot, shots, fixedDelta, script, data, deviceRam, deviceOs, watch, check };
         command.Options.Remove(command.Options.OfType<VersionOption>().Single());
 
         ParseResult result = command.Parse(args);
@@ -126,6 +128,7 @@ internal sealed class DesktopOptions
             Script = result.GetValue(script),
             Data = result.GetValue(data),
             DeviceRamMB = result.GetValue(deviceRam),
+            DeviceOs = result.GetValue(deviceOs),
             Watch = result.GetValue(watch),
             Check = result.GetResult(check) is null ? null : result.GetValue(check) ?? [],
         };

@@ -42,7 +42,7 @@ internal static class Program
             ContentRoot = content,
             DataRoot = data,
             Assemblies = GameAssemblies.Load(),
-            Device = options.DeviceRamMB > 0 ? DeviceInfo.Desktop with { SystemMemoryMB = options.DeviceRamMB } : DeviceInfo.Desktop,
+            Device = Device(options),
         });
         Log.Received += PrintToConsole;
         host.Boot();
@@ -130,6 +130,15 @@ internal static class Program
     {
         Console.Error.WriteLine("No Content folder (with a Scenes folder inside) was found above the program or the working directory.");
         return 1;
+    }
+
+    // This machine, with what the command line says instead.
+    private static DeviceInfo Device(DesktopOptions options)
+    {
+        var device = DeviceInfo.Desktop;
+        if (options.DeviceRamMB > 0) device = device with { SystemMemoryMB = options.DeviceRamMB };
+        if (options.DeviceOs is { } system) device = device with { OperatingSystem = system };
+        return device;
     }
 
     private static void PrintToConsole(LogEntry entry)

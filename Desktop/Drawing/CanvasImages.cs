@@ -8,7 +8,8 @@ namespace Desktop.Drawing;
 
 /// <summary>
 /// Draws the images of the active canvases over the 3D view, lowest sort order first and in hierarchy order
-/// within a canvas, each as its rectangle in its colour with rounded ends (a square one is a disc).
+/// within a canvas, each as its rectangle in its colour with rounded ends (a square one is a disc); a filled
+/// image shows its fill share of the rectangle from the left.
 /// </summary>
 internal sealed class CanvasImages
 {
@@ -29,7 +30,8 @@ internal sealed class CanvasImages
             {
                 if (!image.IsActiveAndEnabled || image.Transform is not RectTransform rect) continue;
                 var area = rect.ScreenRect;
-                var box = new Rectangle(area.x * scaleX, windowHeight - (area.y + area.height) * scaleY, area.width * scaleX, area.height * scaleY);
+                float share = image.Type == ImageType.Filled ? image.FillAmount : 1f;
+                var box = new Rectangle(area.x * scaleX, windowHeight - (area.y + area.height) * scaleY, area.width * share * scaleX, area.height * scaleY);
                 if (box.Width <= 0f || box.Height <= 0f) continue;
                 Raylib.DrawRectangleRounded(box, 1f, 24, ToDrawing.Colour(image.Color));
             }

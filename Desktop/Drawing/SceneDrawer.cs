@@ -17,6 +17,8 @@ internal sealed class SceneDrawer : IDisposable
 
     private readonly LitShapes _shapes = new();
     private readonly List<MeshRenderer> _renderers = new();
+    private const int CableSides = 6;
+
     private readonly List<LineRenderer> _lines = new();
     private readonly List<Light> _lights = new();
 
@@ -121,15 +123,34 @@ internal sealed class SceneDrawer : IDisposable
         {
             if (!line.IsActiveAndEnabled) continue;
             var colour = ToDrawing.Colour(line.Color);
+            // A segment is a thin cylinder of the line's width, so a rope or a cable reads as one at any distance.
+            float radius = MathF.Max(line.Width, 0f) * 0.5f;
             for (int i = 1; i < line.PositionCount; i++)
-                Raylib.DrawLine3D(ToDrawing.Point(line.GetWorldPosition(i - 1)), ToDrawing.Point(line.GetWorldPosition(i)), colour);
+            {
+                var from = ToDrawing.Point(line.GetWorldPosition(i - 1));
+                var to = ToDrawing.Point(line.GetWorldPosition(i));
+                if (radius > 0f) Raylib.DrawCylinderEx(from, to, radius, radius, CableSides, colour);
+                else Raylib.DrawLine3D(from, to, colour);
+            }
         }
     }
 
+    // OpenGL's blend factors and equation, which the binding does not name.
+    private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
+
+    /// <summary>
+    /// Submitted meshes (trails) may be translucent: drawn after the opaque shapes without writing depth, and
+    /// blended so that their alpha covers the picture rather than thinning its own, which stays opaque.
+    /// </summary>
     private static void DrawSubmitted()
     {
         // Indexed loops: enumerating through the read-only list interface would allocate every frame.
         var submitted = Graphics.Submitted;
+        if (submitted.Count == 0) return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        Rlgl.DisableDepthMask();
         for (int i = 0; i < submitted.Count; i++)
         {
             var submission = submitted[i];
@@ -139,6 +160,10 @@ internal sealed class SceneDrawer : IDisposable
                 : parameters.Material?.Color ?? Engine.Color.white;
             DrawMesh(submission.Mesh, submission.Submesh, submission.ObjectToWorld, ToDrawing.Colour(colour));
         }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+        Raylib.EndBlendMode();
     }
 
     /// <summary>Draws engine mesh data unlit, vertex by vertex, in the batch.</summary>

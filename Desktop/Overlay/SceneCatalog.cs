@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Engine.Serialization;
 using Engine;
 
 namespace Desktop.Overlay;
@@ -94,15 +95,16 @@ internal sealed class SceneCatalog
         foreach (var row in rows.EnumerateArray())
         {
             if (row.ValueKind == JsonValueKind.Array && row.GetArrayLength() == 2
-                && row[0].ValueKind == JsonValueKind.String && row[1].ValueKind == JsonValueKind.String)
-                keys.Add(new KeyRow(row[0].GetString()!, row[1].GetString()!));
+                && row[0].ValueKind == JsonValueKind.String && row[1].ValueKind == JsonValueKind.String
+                && JsonStrings.TryGet(row[0], out var input) && JsonStrings.TryGet(row[1], out var action))
+                keys.Add(new KeyRow(input, action));
             else
-                Log.Error($"{ListFile}: {where}: a key row must be [\"keys\", \"action\"], found {row.GetRawText()}; skipped.");
+                Log.Error($"{ListFile}: {where}: a key row must be [\"keys\", \"action\"], found {JsonStrings.Excerpt(row)}; skipped.");
         }
         return keys;
     }
 
     private static string? Text(JsonElement item, string name) =>
         item.ValueKind == JsonValueKind.Object && item.TryGetProperty(name, out var value) && value.ValueKind == JsonValueKind.String
-            ? value.GetString() : null;
+            && JsonStrings.TryGet(value, out var text) ? text : null;
 }

@@ -14,7 +14,7 @@ public class DateTimeConvert : Component
     {
         m_TextComponent = SceneObject.GetComponent<Label>();
         if (m_TextComponent is null)
-            Log.Warning($"DateTimeConvert on {Name} has no Label to write the time into", this);
+            Log.Warning(Log.Located($"DateTimeConvert on {Name} has no Label to write the time into", this), this);
     }
 
     public void UpdateDateTime()

@@ -12,25 +12,17 @@ using Tessaline.Runtime.VisualScripting;
 namespace Desktop.Scenes.Climbing;
 
 /// <summary>
-/// Demo glue for the climbing wall: keys that grab the nearest strip (any of the loaded scenes within reach), leap to a connection in the held
-/// direction, jump off, drop, brace and cancel, a key that steps through the strips' gizmos, and a status
-/// line with the player's strip, its place there, the stance flags, the motion state, what plays, where a
-/// leap would go and the last enter and exit.
+/// Demo glue for the climbing wall: a key that grabs the nearest strip (any strip of the loaded scenes within
+/// reach), a key that steps through the strips' gizmos, and a status line with the player's strip, its place there, the stance flags, the motion state,
+/// what plays, where a leap would go and the last enter and exit. The other keys are triggers in the scene
+/// running the traversal nodes.
 /// </summary>
 public sealed class ClimbingDemoControls : Component
 {
     public const Key GrabKey = Key.E;
-    public const Key LeapKey = Key.F;
-    public const Key JumpKey = Key.Space;
-    public const Key DropKey = Key.Q;
-    public const Key BraceKey = Key.B;
-    public const Key CancelKey = Key.X;
     public const Key GizmosKey = Key.F10;
 
     private const float REACH = 2f;
-
-    private static readonly IdString Drop = new("drop");
-    private static readonly IdString Brace = new("brace");
 
     [Serialized] private Label? m_Status = null;
 
@@ -49,17 +41,9 @@ public sealed class ClimbingDemoControls : Component
     protected override void OnUpdate()
     {
         _journal.Bind();
-        if (_journal.Player is { } player && _journal.Stance is { } stance && Keyboard.Current is { } keys)
-        {
-            if (keys.WasPressedThisFrame(GrabKey) && Nearest(player) is { } strip) strip.Enter(player, InteractiveTransitionData.None).Forget(this);
-            if (keys.WasPressedThisFrame(LeapKey) && stance.Traverse is TraverseInteractive current && Leap(current, player, draw: true) is { } next)
-                Traverse.ChangeTo(current, next, player, false).Forget(this);
-            if (keys.WasPressedThisFrame(JumpKey)) stance.TryJump();
-            if (keys.WasPressedThisFrame(DropKey)) stance.TryAction(Drop);
-            if (keys.WasPressedThisFrame(BraceKey)) stance.TryStateEnter(Brace);
-            if (keys.WasReleasedThisFrame(BraceKey)) stance.TryStateExit();
-            if (keys.WasPressedThisFrame(CancelKey)) stance.TryCancel(PlayerArgs(player));
-        }
+        // Grabbing stays here: it picks the nearest strip.
+        if (_journal.Player is { } player && Keyboard.Current is { } keys && keys.WasPressedThisFrame(GrabKey) && Nearest(player) is { } strip)
+            strip.Enter(player, InteractiveTransitionData.None).Forget(this);
 
         if (Keyboard.Current is { } keyboard && keyboard.WasPressedThisFrame(GizmosKey)) SelectNextGizmos();
         RefreshStatus();
@@ -91,15 +75,15 @@ public sealed class ClimbingDemoControls : Component
         return nearest;
     }
 
-    // The held direction in the player's own space, x to the right and z ahead, seen as up on the screen;
-    // none held asks for the closest. The status preview asks with debug drawing off, so only a real leap
+    // Where F's leap would go: the held direction in the player's own space, x to the right and z ahead, seen
+    // as up on the screen; none held asks for the closest. Asked with debug drawing off, so only a real leap
     // leaves its choice lines.
-    private Traverse? Leap(TraverseInteractive current, Character player, bool draw)
+    private Traverse? Leap(TraverseInteractive current, Character player)
     {
         if (Camera.Main is not { } view) return null;
         Vector3 input = _localInput.Get(PlayerArgs(player));
         bool drawing = DebugDraw.Enabled;
-        DebugDraw.Enabled = drawing && draw;
+        DebugDraw.Enabled = false;
         Traverse? next = current.GetCandidateConnection(player, view, new Vector2(input.x, input.z));
         DebugDraw.Enabled = drawing;
         return next;
@@ -124,7 +108,7 @@ public sealed class ClimbingDemoControls : Component
     {
         if (!m_Status.IsPresent() || _journal.Player is not { } player || _journal.Stance is not { } stance) return;
         Traverse? traverse = stance.Traverse;
-        Traverse? leap = traverse is TraverseInteractive strip ? Leap(strip, player, draw: false) : null;
+        Traverse? leap = traverse is TraverseInteractive strip ? Leap(strip, player) : null;
         // The place to a tenth, as shown: the text is rebuilt only when something shown changed.
         var shown = new Shown(traverse, MathF.Round(stance.RelativePosition.x * 10f), MathF.Round(stance.RelativePosition.z * 10f),
             stance.InInteractiveTransition, stance.AllowMovement, stance.CurrentStateId, Playing(player), leap, _journal.Version);

@@ -15,5 +15,9 @@ public static class Rng
     public static int Range(int minInclusive, int maxExclusive) =>
         maxExclusive <= minInclusive ? minInclusive : Random.Next(minInclusive, maxExclusive);
 
+    /// <summary>The 64-bit form, for ranges whose exclusive end does not fit an int.</summary>
+    public static long Range(long minInclusive, long maxExclusive) =>
+        maxExclusive <= minInclusive ? minInclusive : Random.NextInt64(minInclusive, maxExclusive);
+
     private static Random Random => EngineHost.Require().GameRandom;
 }

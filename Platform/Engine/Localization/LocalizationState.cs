@@ -71,7 +71,7 @@ internal sealed class LocalizationState
         _locales = new AvailableLocales(locales);
         if (root.TryGetProperty("startup", out var startup))
         {
-            var code = startup.ValueKind == JsonValueKind.String ? startup.GetString()! : "";
+            var code = startup.ValueKind == JsonValueKind.String && JsonStrings.TryGet(startup, out var text) ? text : "";
             Selected = _locales.GetLocale(new LocaleIdentifier(code));
             if (Selected is null) fault ??= $"the start-up locale \"{code}\" is not listed";
         }
@@ -79,5 +79,5 @@ internal sealed class LocalizationState
     }
 
     private static string? Text(JsonElement item, string name) =>
-        item.TryGetProperty(name, out var value) && value.ValueKind == JsonValueKind.String ? value.GetString() : null;
+        item.TryGetProperty(name, out var value) && value.ValueKind == JsonValueKind.String && JsonStrings.TryGet(value, out var text) ? text : null;
 }

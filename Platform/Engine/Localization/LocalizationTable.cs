@@ -58,7 +58,7 @@ internal sealed class LocalizationTable
         var faults = new Faults(source);
         if (root.TryGetProperty("guid", out var guid))
         {
-            if (guid.ValueKind == JsonValueKind.String && Guid.TryParse(guid.GetString(), out var id)) table.Id = id;
+            if (guid.ValueKind == JsonValueKind.String && JsonStrings.TryGet(guid, out var text) && Guid.TryParse(text, out var id)) table.Id = id;
             else faults.Add("\"guid\" is not a Guid text");
         }
         if (root.TryGetProperty("entries", out var entries) && entries.ValueKind == JsonValueKind.Array)
@@ -81,7 +81,7 @@ internal sealed class LocalizationTable
     {
         if (entry.ValueKind != JsonValueKind.Object
             || !entry.TryGetProperty("key", out var keyValue) || keyValue.ValueKind != JsonValueKind.String
-            || keyValue.GetString() is not { Length: > 0 } key)
+            || !JsonStrings.TryGet(keyValue, out var key) || key.Length == 0)
         {
             faults.Add($"entries[{index}] has no \"key\" text");
             return;
@@ -114,12 +114,14 @@ internal sealed class LocalizationTable
         var faults = new Faults(source);
         foreach (var property in document.RootElement.EnumerateObject())
         {
-            if (KeyOf(property.Name) is not { } key)
-                faults.Add($"\"{property.Name}\" is not an entry of table {Name}");
-            else if (property.Value.ValueKind != JsonValueKind.String)
-                faults.Add($"the value of \"{property.Name}\" is not a text");
+            if (!JsonStrings.TryName(property, out var name))
+                faults.Add($"an entry key: {JsonStrings.Undecodable}");
+            else if (KeyOf(name) is not { } key)
+                faults.Add($"\"{name}\" is not an entry of table {Name}");
+            else if (property.Value.ValueKind != JsonValueKind.String || !JsonStrings.TryGet(property.Value, out var text))
+                faults.Add($"the value of \"{name}\" is not a text");
             else
-                values[key] = property.Value.GetString()!;
+                values[key] = text;
         }
         faults.Report();
         return values;

@@ -88,28 +88,7 @@ internal sealed class TriggerContacts
 
     private static void Deliver(Contact contact, bool entered)
     {
-        Tell(contact.Trigger.SceneObject, contact.Other, entered);
-        Tell(contact.Other.SceneObject, contact.Trigger, entered);
-    }
-
-    private static void Tell(SceneObject receiver, Collider other, bool entered)
-    {
-        if (receiver.IsDestroyed) return;
-        var components = receiver.Components;
-        int count = components.Count;
-        for (var i = 0; i < count && i < components.Count; i++)
-        {
-            var component = components[i];
-            if (component.IsDestroyed) continue;
-            try
-            {
-                if (entered) component.OnOverlapEnter(other);
-                else component.OnOverlapExit(other);
-            }
-            catch (Exception e)
-            {
-                Log.Exception(e, component);
-            }
-        }
+        ContactDelivery.Tell(contact.Trigger.SceneObject, contact.Other, entered);
+        ContactDelivery.Tell(contact.Other.SceneObject, contact.Trigger, entered);
     }
 }

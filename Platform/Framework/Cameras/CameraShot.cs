@@ -21,4 +21,14 @@ public sealed class CameraShot : Component
     protected override void OnStart() => m_ShotType.OnStart();
 
     protected override void OnDestroy() => m_ShotType.OnDestroy();
+
+    // A shot no camera shows keeps updating, so its systems go on smoothing and it is ready when shown.
+    protected override void OnLateUpdate()
+    {
+        if (!IsActive) m_ShotType.OnUpdate();
+    }
+
+    protected override void OnDebugDraw() => m_ShotType.OnDebugDraw(Transform);
+
+    protected override void OnDebugDrawSelected() => m_ShotType.OnDebugDraw(Transform);
 }

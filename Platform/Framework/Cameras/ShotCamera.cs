@@ -43,7 +43,9 @@ public sealed class ShotCamera : Component
         m_BlendFromRotation = Transform.Rotation;
         m_BlendDuration = MathF.Max(0f, transitionDuration);
         m_BlendElapsed = 0f;
-        if (IsActiveAndEnabled) shot.ShotType.OnEnable(this);
+        if (!IsActiveAndEnabled) return;
+        shot.ShotType.ShownBy(this);
+        shot.ShotType.OnEnable(this);
     }
 
     internal static bool IsShowing(CameraShot shot)
@@ -57,7 +59,9 @@ public sealed class ShotCamera : Component
     protected override void OnEnable()
     {
         EngineHost.Current?.State<State>().Enabled.Add(this);
-        Shot?.ShotType.OnEnable(this);
+        if (Shot is not { } shot) return;
+        shot.ShotType.ShownBy(this);
+        shot.ShotType.OnEnable(this);
     }
 
     protected override void OnDisable()

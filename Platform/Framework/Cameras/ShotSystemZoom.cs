@@ -51,7 +51,7 @@ public sealed class ShotSystemZoom : TShotSystem
     public override void OnUpdate(TShotType shotType)
     {
         m_InputZoom.OnUpdate();
-        Level = m_Level + m_InputZoom.Read().y;
+        if (shotType.IsActive) Level = m_Level + m_InputZoom.Read().y;
         if (float.IsNaN(m_AppliedLevel)) m_AppliedLevel = m_Level;
         else m_AppliedLevel += (m_Level - m_AppliedLevel) * Maths.Clamp01(m_SmoothTime * shotType.DeltaTime);
     }

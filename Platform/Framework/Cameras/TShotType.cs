@@ -27,8 +27,11 @@ public abstract class TShotType
 
     public Transform Transform => m_Shot!.Transform;
 
-    /// <summary>The frame time of the camera that updates the shot, in its time mode.</summary>
-    public float DeltaTime => m_Camera?.Time.DeltaTime ?? Time.DeltaTime;
+    /// <summary>The shot camera that shows this shot, or showed it last; none before any has.</summary>
+    public ShotCamera? Camera => m_Camera.IsPresent() ? m_Camera : null;
+
+    /// <summary>The frame time of the camera that shows the shot or showed it last, in its time mode; else game time.</summary>
+    public float DeltaTime => Camera?.Time.DeltaTime ?? Time.DeltaTime;
 
     public T? GetSystem<T>(int id) where T : class, IShotSystem => m_ShotSystems.TryGetValue(id, out var system) ? system as T : null;
 
@@ -72,6 +75,8 @@ public abstract class TShotType
     protected abstract void AddSystems();
 
     internal void Bind(CameraShot shot) => m_Shot = shot;
+
+    internal void ShownBy(ShotCamera camera) => m_Camera = camera;
 
     internal void Update(ShotCamera camera)
     {

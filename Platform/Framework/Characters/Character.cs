@@ -72,6 +72,7 @@ public partial class Character : Component
     {
         float deltaTime = m_Time.DeltaTime;
         if (m_IsPlayer) m_Player.Update(this);
+        m_Motion.SteerToMarkers(this);
         Vector3 velocity = m_Motion.Resolve(Transform) + m_Motion.AdvanceTransient(deltaTime);
         m_Driver.Move(this, velocity, deltaTime);
         if (m_Driver.KinematicUpdates) m_Motion.TurnToward(Transform, velocity, deltaTime);

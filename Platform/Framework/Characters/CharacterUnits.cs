@@ -37,6 +37,7 @@ public partial class Character
         m_Animation.Bind(this);
         Driver.Bind(this);
         m_Motion.Bind(Driver);
+        m_Motion.Own(this);
         m_Combat?.EnableStances();
     }
 

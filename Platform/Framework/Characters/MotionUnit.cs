@@ -19,6 +19,18 @@ public sealed partial class MotionUnit
     /// <summary>Asks to move at <paramref name="velocity"/> (units per second) until the request is replaced or stopped.</summary>
     public void MoveToDirection(Vector3 velocity, Space space, int priority)
     {
+        EndMarkerMove(priority);
+        SetRequest(priority, velocity, space);
+    }
+
+    public void StopToDirection(int priority)
+    {
+        EndMarkerMove(priority);
+        RemoveRequest(priority);
+    }
+
+    private void SetRequest(int priority, Vector3 velocity, Space space)
+    {
         for (int i = 0; i < m_Requests.Count; i++)
         {
             if (m_Requests[i].Priority != priority) continue;
@@ -28,7 +40,7 @@ public sealed partial class MotionUnit
         m_Requests.Add((priority, velocity, space));
     }
 
-    public void StopToDirection(int priority)
+    private void RemoveRequest(int priority)
     {
         for (int i = m_Requests.Count - 1; i >= 0; i--)
             if (m_Requests[i].Priority == priority) m_Requests.RemoveAt(i);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Engine;
 
 namespace Tessaline.Runtime.Common;
@@ -22,6 +23,8 @@ public sealed class SpatialHash<T> where T : class, ISpatialHash
     private readonly Dictionary<long, List<Entry>> m_Cells = new();
     private readonly Stack<List<Entry>> m_FreeCells = new();
     private readonly List<Entry> m_Found = new(32);
+    // The found entries' registration orders, side by side with them, so a long list sorts on plain numbers.
+    private readonly List<long> m_FoundOrders = new(32);
     private long m_NextOrder;
     private int m_RefreshedFrame = -1;
 
@@ -74,6 +77,7 @@ public sealed class SpatialHash<T> where T : class, ISpatialHash
         RefreshOncePerFrame();
         var radiusSquared = radius * radius;
         m_Found.Clear();
+        m_FoundOrders.Clear();
 
         var min = Coordinates(point - new Vector3(radius, radius, radius));
         var max = Coordinates(point + new Vector3(radius, radius, radius));
@@ -92,22 +96,34 @@ public sealed class SpatialHash<T> where T : class, ISpatialHash
                 if (!m_Cells.TryGetValue(Key(x, y, z), out var cell)) continue;
                 foreach (var entry in cell) Consider(entry, point, radiusSquared, except);
             }
-            SortByRegistration(m_Found);
+            SortByRegistration();
         }
 
         foreach (var entry in m_Found) results.Add(entry.Member);
         m_Found.Clear();
+        m_FoundOrders.Clear();
     }
 
     private void Consider(Entry entry, Vector3 point, float radiusSquared, T? except)
     {
         if (ReferenceEquals(entry.Member, except)) return;
-        if ((entry.Position - point).SqrMagnitude <= radiusSquared) m_Found.Add(entry);
+        if ((entry.Position - point).SqrMagnitude > radiusSquared) return;
+        m_Found.Add(entry);
+        m_FoundOrders.Add(entry.Order);
     }
 
-    // Insertion sort: the found lists are short and mostly in order, and List.Sort would allocate a comparison.
-    private static void SortByRegistration(List<Entry> entries)
+    // Orders are unique, so an unstable sort keeps registration order. Short lists, mostly in order, take an
+    // insertion sort; long ones (a wide query gathers cells out of order) sort on their orders as keys, which
+    // allocates nothing either.
+    private void SortByRegistration()
     {
+        List<Entry> entries = m_Found;
+        if (entries.Count > InsertionSortLimit)
+        {
+            CollectionsMarshal.AsSpan(m_FoundOrders).Sort(CollectionsMarshal.AsSpan(entries));
+            return;
+        }
+
         for (var i = 1; i < entries.Count; i++)
         {
             var entry = entries[i];
@@ -120,6 +136,8 @@ public sealed class SpatialHash<T> where T : class, ISpatialHash
             entries[j + 1] = entry;
         }
     }
+
+    private const int InsertionSortLimit = 32;
 
     private void RefreshOncePerFrame()
     {

@@ -57,15 +57,17 @@ public sealed class ClimbingDemoTests : IDisposable
         Grab();
         Renderer body = _player.Transform.GetChild(0).SceneObject.GetComponent<Renderer>()!;
         Color red = body.Material!.Color;
-        float height = _player.Transform.Position.y;
 
-        _demo.Input.SetKey(ClimbingDemoControls.BraceKey, true);
+        // The brace takes hold from the frame after its key goes down, so it is held a frame before climbing.
+        _demo.Input.SetKey(Key.B, true);
+        _demo.Step();
+        float height = _player.Transform.Position.y;
         _demo.Input.SetKey(Key.W, true);
         _demo.Seconds(0.5f);
         Assert.Equal(height, _player.Transform.Position.y, 3);
         Assert.NotEqual(red, body.Material!.Color);
         Assert.Contains("state brace", _wall.StatusText);
-        _demo.Input.SetKey(ClimbingDemoControls.BraceKey, false);
+        _demo.Input.SetKey(Key.B, false);
         _demo.Input.SetKey(Key.W, false);
         _demo.Step();
         Assert.Equal(red, body.Material!.Color);
@@ -76,14 +78,14 @@ public sealed class ClimbingDemoTests : IDisposable
         Assert.Contains("F → Left Route", _wall.StatusText);
         Leap(Key.D);
         Assert.Equal("Pillar Route", Stance.Traverse?.SceneObject.Name);
-        _demo.Press(ClimbingDemoControls.CancelKey);
+        _demo.Press(Key.X);
         Assert.Equal("Pillar Route", Stance.Traverse?.SceneObject.Name);
     }
 
     [Theory]
-    [InlineData(ClimbingDemoControls.JumpKey)]
-    [InlineData(ClimbingDemoControls.DropKey)]
-    [InlineData(ClimbingDemoControls.CancelKey)]
+    [InlineData(Key.Space)]
+    [InlineData(Key.Q)]
+    [InlineData(Key.X)]
     public void Jump_drop_and_cancel_let_go_of_the_wall(Key key)
     {
         Grab();
@@ -94,8 +96,35 @@ public sealed class ClimbingDemoTests : IDisposable
         Assert.Null(Stance.Traverse);
         Assert.True(_player.Driver.IsGrounded);
         // The jump springs back off the wall; the others let go where the player hung.
-        Assert.True(key == ClimbingDemoControls.JumpKey ? _player.Transform.Position.z < -1.5f : _player.Transform.Position.z > -1f,
+        Assert.True(key == Key.Space ? _player.Transform.Position.z < -1.5f : _player.Transform.Position.z > -1f,
             $"at {_player.Transform.Position}");
+    }
+
+    [Fact]
+    public void Backspace_exits_the_strip_and_the_digit_keys_edit_the_connections()
+    {
+        TraverseInteractive left = DemoHost.Single<TraverseInteractive>("Left Route");
+        TraverseInteractive right = DemoHost.Single<TraverseInteractive>("Right Route");
+        TraverseInteractive pillar = DemoHost.Single<TraverseInteractive>("Pillar Route");
+        string[] Targets(TraverseInteractive strip) => strip.Connections.Select(c => c.Traverse!.SceneObject.Name).ToArray();
+
+        _demo.Press(Key.Digit1);
+        Assert.Equal(["Left Route"], Targets(right));
+        _demo.Press(Key.Digit2);
+        Assert.Equal(["Left Route", "Pillar Route"], Targets(right));
+        Assert.Equal(4f, right.Connections[1].MaxDistance);
+        _demo.Press(Key.Digit3);
+        Assert.Empty(left.Connections);
+        _demo.Press(Key.Digit4);
+        var traverses = new List<Traverse>();
+        Engine.Scenes.FindAll(true, traverses);
+        Assert.Equal(traverses.Select(t => t.SceneObject.Name).Order(), Targets(left).Order());
+        Assert.Contains(pillar, left.Connections.Select(c => c.Traverse));
+
+        Grab();
+        _demo.Press(Key.Backspace);
+        _demo.Step();
+        Assert.Null(Stance.Traverse);
     }
 
     [Fact]
@@ -122,7 +151,7 @@ public sealed class ClimbingDemoTests : IDisposable
     {
         _demo.Input.SetKey(direction, true);
         _demo.Step();
-        _demo.Press(ClimbingDemoControls.LeapKey);
+        _demo.Press(Key.F);
         _demo.Input.SetKey(direction, false);
         _demo.Seconds(1.5f);
     }

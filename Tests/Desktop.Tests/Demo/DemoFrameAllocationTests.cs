@@ -15,7 +15,7 @@ public class DemoFrameAllocationTests
     public static TheoryData<string, bool> Scenes()
     {
         var data = new TheoryData<string, bool>();
-        foreach (var scene in new[] { "Demo", "Arena", "Course", "Climbing", "GuardYard", "Square", "Garden", "TouchField", "MeleeScripting", "Systems" })
+        foreach (var scene in new[] { "Demo", "Arena", "Course", "Climbing", "Cables", "GuardYard", "Square", "Garden", "TouchField", "MeleeScripting", "Systems" })
         {
             data.Add($"Scenes/{scene}.json", false);
             data.Add($"Scenes/{scene}.json", true);

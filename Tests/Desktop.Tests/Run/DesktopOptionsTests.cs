@@ -7,14 +7,14 @@ public class DesktopOptionsTests
     {
         var (options, exitCode, _, error) = Parse(
             "--scene", "a.json", "--frames", "7", "--screenshot", "b.png", "--fixed-delta", "0.5", "--script", "c.txt", "--data", "d",
-            "--device-ram", "2048", "--watch", "--screenshots", "1,2", "f{0}.png");
+            "--device-ram", "2048", "--device-os", "Mac OS X 14", "--watch", "--screenshots", "1,2", "f{0}.png");
 
         Assert.Equal("", error);
         Assert.Equal(0, exitCode);
         Assert.NotNull(options);
-        Assert.Equal(("a.json", 7, "b.png", 0.5f, "c.txt", "d", 2048, true, "f2.png"),
+        Assert.Equal(("a.json", 7, "b.png", 0.5f, "c.txt", "d", 2048, "Mac OS X 14", true, "f2.png"),
             (options.Scene, options.Frames, options.Screenshot, options.FixedDelta, options.Script, options.Data, options.DeviceRamMB,
-                options.Watch, options.Shots?.PathOf(2)));
+                options.DeviceOs, options.Watch, options.Shots?.PathOf(2)));
     }
 
     [Fact]
@@ -23,9 +23,9 @@ public class DesktopOptionsTests
         var (options, _, _, _) = Parse();
 
         Assert.NotNull(options);
-        Assert.Equal((DesktopOptions.DefaultScene, 0, 0f, null, null, null, 0, false, null, null),
+        Assert.Equal((DesktopOptions.DefaultScene, 0, 0f, null, null, null, 0, null, false, null, null),
             (options.Scene, options.Frames, options.FixedDelta, options.Screenshot, options.Script, options.Data, options.DeviceRamMB,
-                options.Watch, options.Shots, options.Check));
+                options.DeviceOs, options.Watch, options.Shots, options.Check));
     }
 
     [Theory]
@@ -38,7 +38,7 @@ public class DesktopOptionsTests
         Assert.Null(options);
         Assert.Equal(0, exitCode);
         Assert.Equal("", error);
-        foreach (var name in new[] { "--scene", "--frames", "--screenshot", "--fixed-delta", "--script", "--data", "--device-ram", "--help" })
+        foreach (var name in new[] { "--scene", "--frames", "--screenshot", "--fixed-delta", "--script", "--data", "--device-ram", "--device-os", "--help" })
             Assert.Contains(name, output);
     }
 
@@ -56,6 +56,7 @@ public class DesktopOptionsTests
     [InlineData("--data", "", "--data needs a value")]
     [InlineData("--device-ram", "0", "--device-ram")]
     [InlineData("--device-ram", "3GB", "--device-ram")]
+    [InlineData("--device-os", "", "--device-os needs a value")]
     public void A_bad_value_is_refused_with_a_message_naming_the_option(string name, string value, string expected)
     {
         var (options, exitCode, _, error) = Parse(name, value);
@@ -100,7 +101,7 @@ public class DesktopOptionsTests
 
         Assert.Null(options);
         Assert.Equal(DesktopOptions.BadUsage, exitCode);
-        Assert.Contains("--speed is no option; the options are --help, --scene, --frames, --screenshot, --screenshots, --fixed-delta, --script, --data, --device-ram, --watch, --check.", error);
+        Assert.Contains("--speed is no option; the options are --help, --scene, --frames, --screenshot, --screenshots, --fixed-delta, --script, --data, --device-ram, --device-os, --watch, --check.", error);
     }
 
     [Theory]

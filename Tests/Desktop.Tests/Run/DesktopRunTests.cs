@@ -15,7 +15,7 @@ public class DesktopRunTests
         try
         {
             string[] args = ["--frames", "5", "--screenshot", shot, "--fixed-delta", "0.016"];
-            var (exitCode, output) = RunDesktop(display.Name, scene is null ? args : [.. args, "--scene", scene]);
+            var (exitCode, output) = DesktopProgram.Run(display.Name, scene is null ? args : [.. args, "--scene", scene]);
 
             Assert.True(exitCode == 0, $"the program exited with {exitCode}:\n{output}");
             Assert.True(File.Exists(shot), $"no screenshot was written:\n{output}");
@@ -47,7 +47,7 @@ public class DesktopRunTests
         string shot = Path.Combine(Path.GetTempPath(), $"touch-pads-{Guid.NewGuid():N}.png");
         try
         {
-            var (exitCode, output) = RunDesktop(display.Name, "--scene", "Scenes/TouchPads.json", "--script", "Content/Replays/TouchPads.txt",
+            var (exitCode, output) = DesktopProgram.Run(display.Name, "--scene", "Scenes/TouchPads.json", "--script", "Content/Replays/TouchPads.txt",
                 "--fixed-delta", "0.0166667", "--frames", frame.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot);
 
             Assert.True(exitCode == 0, $"the program exited with {exitCode}:\n{output}");
@@ -70,7 +70,7 @@ public class DesktopRunTests
         string folder = Path.Combine(Path.GetTempPath(), $"desktop-shots-{Guid.NewGuid():N}");
         try
         {
-            var (exitCode, output) = RunDesktop(display.Name, "--frames", "6", "--fixed-delta", "0.016",
+            var (exitCode, output) = DesktopProgram.Run(display.Name, "--frames", "6", "--fixed-delta", "0.016",
                 "--screenshots", "2,5", Path.Combine(folder, "frame-{0}.png"));
 
             Assert.True(exitCode == 0, $"the program exited with {exitCode}:\n{output}");
@@ -85,6 +85,30 @@ public class DesktopRunTests
     }
 
     [Fact]
+    public void The_node_yard_replay_paints_the_aimed_crate_green_by_frame_195()
+    {
+        using var display = new VirtualDisplay();
+        string shot = Path.Combine(Path.GetTempPath(), $"node-yard-{Guid.NewGuid():N}.png");
+        try
+        {
+            var (exitCode, output) = DesktopProgram.Run(display.Name, "--scene", "Scenes/Nodes.json", "--script", "Content/Replays/Nodes.txt",
+                "--frames", "195", "--fixed-delta", "0.0166667", "--screenshot", shot);
+
+            Assert.True(exitCode == 0, $"the program exited with {exitCode}:\n{output}");
+            var image = PngImage.Read(shot);
+            // The crate stands just left of and above the crosshair at the centre of the view.
+            uint pixel = image.Pixel((int)(image.Width * 0.492f), (int)(image.Height * 0.465f));
+            int r = (int)(pixel >> 16 & 0xFF), g = (int)(pixel >> 8 & 0xFF), b = (int)(pixel & 0xFF);
+            if (image.Channels == 4) (r, g, b) = ((int)(pixel >> 24 & 0xFF), (int)(pixel >> 16 & 0xFF), (int)(pixel >> 8 & 0xFF));
+            Assert.True(g > r + 60 && g > b + 60, $"the crate's pixel is ({r}, {g}, {b}), not green");
+        }
+        finally
+        {
+            File.Delete(shot);
+        }
+    }
+
+    [Fact]
     public void A_screenshot_path_that_cannot_be_written_is_logged_and_the_run_fails()
     {
         using var display = new VirtualDisplay();
@@ -92,7 +116,7 @@ public class DesktopRunTests
         string blocker = Path.GetTempFileName();
         try
         {
-            var (exitCode, output) = RunDesktop(display.Name, "--frames", "2", "--fixed-delta", "0.016",
+            var (exitCode, output) = DesktopProgram.Run(display.Name, "--frames", "2", "--fixed-delta", "0.016",
                 "--screenshot", Path.Combine(blocker, "shot.png"));
 
             Assert.True(exitCode == 1, $"the program exited with {exitCode}:\n{output}");
@@ -118,7 +142,7 @@ public class DesktopRunTests
         }
         try
         {
-            var (exitCode, output) = RunDesktop(display.Name, "--scene", scene, "--frames", "3", "--fixed-delta", "0.016");
+            var (exitCode, output) = DesktopProgram.Run(display.Name, "--scene", scene, "--frames", "3", "--fixed-delta", "0.016");
 
             Assert.True(exitCode == 1, $"the program exited with {exitCode}:\n{output}");
             Assert.Contains(message, output);
@@ -133,7 +157,7 @@ public class DesktopRunTests
     [Fact]
     public void Without_a_display_the_program_says_so_and_fails_cleanly()
     {
-        var (exitCode, output) = RunDesktop(null, "--frames", "2");
+        var (exitCode, output) = DesktopProgram.Run(null, "--frames", "2");
 
         Assert.True(exitCode == 1, $"the program exited with {exitCode}:\n{output}");
         Assert.Contains("No display to open the window on", output);
@@ -149,7 +173,7 @@ public class DesktopRunTests
     [InlineData(1, "Error: Scenes/Nowhere.json: no such file", "--check", "Scenes/Nowhere.json")]
     public void The_command_line_is_checked_before_any_window_opens(int expectedExit, string expectedText, params string[] arguments)
     {
-        var (exitCode, output) = RunDesktop(null, arguments);
+        var (exitCode, output) = DesktopProgram.Run(null, arguments);
 
         Assert.True(exitCode == expectedExit, $"the program exited with {exitCode}:\n{output}");
         Assert.Contains(expectedText, output);
@@ -160,7 +184,7 @@ public class DesktopRunTests
     {
         int number = Enumerable.Range(600, 300).First(n => DisplayCheck.Problem($":{n}", null) is not null);
 
-        var (exitCode, output) = RunDesktop($":{number}", "--frames", "2");
+        var (exitCode, output) = DesktopProgram.Run($":{number}", "--frames", "2");
 
         Assert.True(exitCode == 1, $"the program exited with {exitCode}:\n{output}");
         Assert.Contains($"No X server answers on DISPLAY \":{number}\"", output);
@@ -172,7 +196,7 @@ public class DesktopRunTests
         using var display = new VirtualDisplay();
         string missing = Path.Combine(Path.GetTempPath(), $"no-such-script-{Guid.NewGuid():N}.txt");
 
-        var (exitCode, output) = RunDesktop(display.Name, "--frames", "2", "--script", missing);
+        var (exitCode, output) = DesktopProgram.Run(display.Name, "--frames", "2", "--script", missing);
 
         Assert.True(exitCode == 1, $"the program exited with {exitCode}:\n{output}");
         Assert.Contains($"Input script \"{missing}\" could not be read", output);
@@ -199,7 +223,7 @@ public class DesktopRunTests
         try
         {
             Directory.CreateDirectory(home);
-            var (exitCode, output) = RunDesktop(display.Name, new Dictionary<string, string?> { ["HOME"] = home, ["XDG_DATA_HOME"] = null }, args);
+            var (exitCode, output) = DesktopProgram.Run(display.Name, new Dictionary<string, string?> { ["HOME"] = home, ["XDG_DATA_HOME"] = null }, args);
 
             Assert.True(exitCode == 0, $"the program exited with {exitCode}:\n{output}");
             Assert.True(File.Exists(expected), $"no save at {expected}:\n{output}");
@@ -225,12 +249,80 @@ public class DesktopRunTests
         Assert.True(after > before * 3 / 2, $"{after} lit pixels after the block against {before} before it");
     }
 
+    // Slash 3's gold ribbon is translucent. Drawn into the picture with a plain alpha blend it would thin the
+    // picture's own alpha, and the picture, presented over black, would show the ribbon darkened.
+    [Fact]
+    public void A_translucent_trail_keeps_its_brightness_over_the_floor()
+    {
+        using var display = new VirtualDisplay();
+        string shot = Path.Combine(Path.GetTempPath(), $"desktop-trail-{Guid.NewGuid():N}.png");
+        try
+        {
+            var (exitCode, output) = DesktopProgram.Run(display.Name, "--scene", "Scenes/Arena.json", "--script", "Content/Replays/Melee.txt",
+                "--fixed-delta", "0.0166667", "--frames", "446", "--screenshot", shot);
+            Assert.True(exitCode == 0, $"the program exited with {exitCode}:\n{output}");
+            var image = PngImage.Read(shot);
+            int gold = 0, seeThrough = 0;
+            // The middle of the screen, clear of the panels: gold at 0.7 over the green floor is about (214, 186, 68).
+            for (int y = image.Height / 4; y < image.Height * 3 / 4; y++)
+                for (int x = image.Width / 4; x < image.Width * 3 / 4; x++)
+                {
+                    uint pixel = image.Pixel(x, y);
+                    if (image.Channels == 4)
+                    {
+                        if ((pixel & 0xFF) != 0xFF) seeThrough++;
+                        pixel >>= 8;
+                    }
+                    uint r = pixel >> 16 & 0xFF, g = pixel >> 8 & 0xFF, b = pixel & 0xFF;
+                    if (r > 195 && g > 165 && g < r && b < 100) gold++;
+                }
+
+            Assert.Equal(0, seeThrough);
+            Assert.True(gold > 300, $"only {gold} bright gold pixels of the ribbon");
+        }
+        finally
+        {
+            File.Delete(shot);
+        }
+    }
+
+    // Mid-slash in the duel the sword's cyan ribbon covers a good part of the view; with no swing there is none.
+    [Theory]
+    [InlineData(150, 5000, int.MaxValue)]
+    [InlineData(820, 0, 0)]
+    public void The_duel_draws_the_swinging_swords_ribbon(int frames, int least, int most)
+    {
+        using var display = new VirtualDisplay();
+        string shot = Path.Combine(Path.GetTempPath(), $"desktop-duel-{Guid.NewGuid():N}.png");
+        try
+        {
+            var (exitCode, output) = DesktopProgram.Run(display.Name, "--scene", "Scenes/MeleeDuel.json", "--script", "Content/Replays/MeleeDuel.txt",
+                "--fixed-delta", "0.0166667", "--frames", frames.ToString(), "--screenshot", shot);
+            Assert.True(exitCode == 0, $"the program exited with {exitCode}:\n{output}");
+            var image = PngImage.Read(shot);
+            int cyan = 0;
+            for (int y = 0; y < image.Height; y++)
+                for (int x = 0; x < image.Width; x++)
+                {
+                    uint pixel = image.Channels == 4 ? image.Pixel(x, y) >> 8 : image.Pixel(x, y);
+                    int r = (int)(pixel >> 16 & 0xFF), g = (int)(pixel >> 8 & 0xFF), b = (int)(pixel & 0xFF);
+                    if (b > 150 && g - r > 50 && b - r > 50) cyan++;
+                }
+
+            Assert.InRange(cyan, least, most);
+        }
+        finally
+        {
+            File.Delete(shot);
+        }
+    }
+
     private static int LitPixels(string display, int frames)
     {
         string shot = Path.Combine(Path.GetTempPath(), $"desktop-yard-{Guid.NewGuid():N}.png");
         try
         {
-            var (exitCode, output) = RunDesktop(display, "--scene", "Scenes/MeleeScripting.json", "--script", "Content/Replays/MeleeScripting.txt",
+            var (exitCode, output) = DesktopProgram.Run(display, "--scene", "Scenes/MeleeScripting.json", "--script", "Content/Replays/MeleeScripting.txt",
                 "--fixed-delta", "0.0166667", "--frames", frames.ToString(), "--screenshot", shot);
             Assert.True(exitCode == 0, $"the program exited with {exitCode}:\n{output}");
             var image = PngImage.Read(shot);
@@ -244,61 +336,5 @@ public class DesktopRunTests
         {
             File.Delete(shot);
         }
-    }
-
-    private static (int ExitCode, string Output) RunDesktop(string? display, params string[] args) =>
-        RunDesktop(display, new Dictionary<string, string?>(), args);
-
-    /// <param name="environment">Variables set for the program; a null value removes one. Unless they say
-    /// otherwise, the user's data folder is a throw-away one.</param>
-    private static (int ExitCode, string Output) RunDesktop(string? display, IReadOnlyDictionary<string, string?> environment, params string[] args)
-    {
-        string data = Path.Combine(Path.GetTempPath(), $"desktop-data-{Guid.NewGuid():N}");
-        try
-        {
-            return RunDesktop(display, data, environment, args);
-        }
-        finally
-        {
-            if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
-        }
-    }
-
-    private static (int ExitCode, string Output) RunDesktop(string? display, string userData, IReadOnlyDictionary<string, string?> environment, string[] args)
-    {
-        var start = new ProcessStartInfo("dotnet")
-        {
-            WorkingDirectory = RepositoryPaths.Root,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(typeof(Desktop.Program).Assembly.Location);
-        foreach (var arg in args) start.ArgumentList.Add(arg);
-        if (display is null)
-        {
-            start.Environment.Remove("DISPLAY");
-            start.Environment.Remove("WAYLAND_DISPLAY");
-        }
-        else start.Environment["DISPLAY"] = display;
-        start.Environment["XDG_DATA_HOME"] = userData;
-        foreach (var (name, value) in environment)
-        {
-            if (value is null) start.Environment.Remove(name);
-            else start.Environment[name] = value;
-        }
-
-        using var process = Process.Start(start)!;
-        var errors = new System.Text.StringBuilder();
-        process.ErrorDataReceived += (_, e) => errors.AppendLine(e.Data);
-        process.BeginErrorReadLine();
-        string output = process.StandardOutput.ReadToEnd();
-        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
-        {
-            process.Kill(entireProcessTree: true);
-            return (-1, output + "\n(the program did not finish within two minutes)");
-        }
-        process.WaitForExit();
-        return (process.ExitCode, output + errors);
     }
 }

@@ -12,12 +12,13 @@ namespace Tessaline.Runtime.Melee;
 /// armed by a skill for its strike.
 /// </summary>
 [ComponentMenu("Tessaline/Melee/Striker")]
-public sealed class Striker : Component
+public sealed class Striker : Component, ISerializationHooks
 {
     [Serialized] private UniqueID m_ID = new("striker-id");
     [Serialized] private int m_LayerMask = Engine.Physics.Physics.AllLayers;
     [Serialized] private PropertyGetGameObject m_Section = GetGameObjectSelf.Create();
     [Polymorphic, Serialized] private TStrikerShape m_Shape = new StrikerSphere();
+    [Serialized] private Trail m_Trail = new();
 
     /// <summary>What a sweep answers while it cannot run: shared, never written.</summary>
     public static readonly IReadOnlyList<StrikeOutput> EMPTY = Array.Empty<StrikeOutput>();
@@ -30,16 +31,19 @@ public sealed class Striker : Component
 
     public TStrikerShape Shape => m_Shape;
 
+    public Trail Trail => m_Trail;
+
     /// <summary>True while the component is enabled.</summary>
     public bool CanUpdate { get; private set; }
 
     public Skill? Skill { get; set; }
 
-    /// <summary>Arms the shape at the section's current pose.</summary>
+    /// <summary>Arms the shape at the section's current pose and starts the trail.</summary>
     public void OnBegin(Character character, Skill skill)
     {
         if (Section() is not { } section) return;
         m_Shape.Start(section);
+        m_Trail.Start(character, skill);
     }
 
     /// <summary>One sweep from the last pose to the section's pose now; empty while disabled or without a section.</summary>
@@ -49,18 +53,33 @@ public sealed class Striker : Component
         return m_Shape.Collect(section, m_LayerMask, predictions);
     }
 
-    /// <summary>Disarms the shape even when the section is gone, so nothing stays collecting.</summary>
-    public void OnStop() => m_Shape.Stop(Section() ?? Transform);
+    /// <summary>Disarms the shape and fades the trail even when the section is gone, so nothing stays collecting or recording.</summary>
+    public void OnStop()
+    {
+        m_Shape.Stop(Section() ?? Transform);
+        m_Trail.Stop();
+    }
 
     protected override void OnAwake()
     {
         var character = SceneObject.GetComponentInParent<Character>(includeInactive: true);
         m_Args = new Args(SceneObject, character?.SceneObject);
+        m_Trail.Awake(this);
     }
 
-    protected override void OnEnable() => CanUpdate = true;
+    protected override void OnEnable()
+    {
+        CanUpdate = true;
+        m_Trail.OnEnable();
+    }
 
-    protected override void OnDisable() => CanUpdate = false;
+    protected override void OnDisable()
+    {
+        CanUpdate = false;
+        m_Trail.OnDisable();
+    }
+
+    protected override void OnLateUpdate() => m_Trail.Update();
 
     protected override void OnReset() => m_Section = GetGameObjectInstance.Create(SceneObject);
 
@@ -71,7 +90,13 @@ public sealed class Striker : Component
             ? Section()
             : m_Section?.Get(m_Args) is { } named && named.IsPresent() ? named.Transform : Transform;
         if (target is not null) m_Shape.OnDrawGizmos(target);
+        m_Trail.OnDrawGizmos(this);
     }
+
+    void ISerializationHooks.OnBeforeSerialize() { }
+
+    // A striker stored without its trail draws the default one rather than failing every frame.
+    void ISerializationHooks.OnAfterDeserialize() => m_Trail ??= new();
 
     private Transform? Section() => m_Section?.Get(m_Args) is { } section && section.IsPresent() ? section.Transform : null;
 }
