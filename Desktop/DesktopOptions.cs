@@ -1,11 +1,13 @@
+using Engine;
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
 
 namespace Desktop;
 
-/// <summary>The command line: which scene, how many frames, where to save the last frame, how to step, what to
-/// replay, where saves go, what memory the device reports.</summary>
+/// <summary>The command line: which scene, how many frames, which frames to save and where, how to step, what to
+/// replay, where saves go, what memory the device reports, whether to follow changed content, or a content check
+/// instead of a run.</summary>
 internal sealed class DesktopOptions
 {
     public const string DefaultScene = "Scenes/Demo.json";
@@ -21,6 +23,9 @@ internal sealed class DesktopOptions
     public string? Data;            // null = the user's data folder
     public string? DeviceOs;        // null = this machine's own
     public int DeviceRamMB;         // 0 = this machine's memory
+    public FrameShots? Shots;       // null = no frames saved by number
+    public bool Watch;              // reload the scene when a content file it uses changes
+    public string[]? Check;         // null = play; empty = check everything under Content/
 
     /// <summary>
     /// Reads the arguments. Null when the program should stop at once with <paramref name="exitCode"/>: 0 after
@@ -59,7 +64,31 @@ internal sealed class DesktopOptions
                 : Refuse<int>(r, $"--device-ram needs a positive whole number of megabytes, not \"{Token(r)}\"."),
         };
 
-        var command = new RootCommand("Runs the game in a window.") { scene, frames, screenshot, fixedDelta, script, data, deviceRam, deviceOs };
+        var shots = new Option<FrameShots?>("--screenshots")
+        {
+            HelpName = "N1,N2,… PATTERN",
+            Description = "save the frames numbered as PNG files, PATTERN's {0} replaced by the frame number (e.g. 120,240,360 shots/frame-{0}.png)",
+            Arity = new ArgumentArity(2, 2),
+            AllowMultipleArgumentsPerToken = true,
+            CustomParser = r =>
+            {
+                if (r.Tokens.Count != 2) return Refuse<FrameShots?>(r, "--screenshots needs the frame numbers and a file pattern.");
+                return FrameShots.Parse(r.Tokens[0].Value, r.Tokens[1].Value, out string? problem) ?? Refuse<FrameShots?>(r, problem!);
+            },
+        };
+        var watch = new Option<bool>("--watch")
+        {
+            Description = "reload the scene when a file under Content/ that it uses changes (after a short settle), keeping the camera",
+        };
+        var check = new Option<string[]>("--check")
+        {
+            HelpName = "FILE",
+            Description = "open no window: load every scene, asset, template and settings file under Content/ (or only the FILEs and folders named), step each scene a few frames, print every warning and error, and exit 1 if there were any (the format is described in docs/content.md)",
+            Arity = ArgumentArity.ZeroOrMore,
+            AllowMultipleArgumentsPerToken = true,
+        };
+
+        var command = new RootCommand("Runs the game in a window.") { scene, frames, screenshot, shots, fixedDelta, script, data, deviceRam, deviceOs, watch, check };
         command.Options.Remove(command.Options.OfType<VersionOption>().Single());
 
         ParseResult result = command.Parse(args);
@@ -81,17 +110,27 @@ internal sealed class DesktopOptions
             return null;
         }
 
+        if (result.GetValue(shots) is { } named && result.GetValue(frames) is > 0 and var last && named.Last > last)
+        {
+            error.WriteLine($"--screenshots names frame {named.Last}, after the run's last frame (--frames {last}).");
+            exitCode = BadUsage;
+            return null;
+        }
+
         exitCode = 0;
         return new DesktopOptions
         {
             Scene = result.GetValue(scene) ?? DefaultScene,
             Frames = result.GetValue(frames),
             Screenshot = result.GetValue(screenshot),
+            Shots = result.GetValue(shots),
             FixedDelta = result.GetValue(fixedDelta),
             Script = result.GetValue(script),
             Data = result.GetValue(data),
             DeviceRamMB = result.GetValue(deviceRam),
             DeviceOs = result.GetValue(deviceOs),
+            Watch = result.GetValue(watch),
+            Check = result.GetResult(check) is null ? null : result.GetValue(check) ?? [],
         };
     }
 

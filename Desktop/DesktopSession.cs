@@ -76,11 +76,30 @@ internal sealed class DesktopSession : IDisposable
             return false;
         }
         Error = null;
+        CurrentFile = scene;
         Current = Catalog.Find(scene);
         CurrentTitle = Current?.Title ?? Path.GetFileNameWithoutExtension(scene);
         Help.Open = false;
         Log.Info($"Scene \"{CurrentTitle}\" loaded ({scene}).");
         SceneChanged?.Invoke();
+        return true;
+    }
+
+    /// <summary>The scene file shown now (as it was loaded); none before the first load.</summary>
+    public string? CurrentFile { get; private set; }
+
+    /// <summary>Loads the scene shown again, the main camera where it was; false, with <see cref="Error"/> set, when it cannot be loaded.</summary>
+    public bool Reload()
+    {
+        if (CurrentFile is null) return false;
+        var camera = Camera.Main?.Transform;
+        (Vector3 position, Quaternion rotation) = camera is null ? (Vector3.zero, Quaternion.identity) : (camera.Position, camera.Rotation);
+        if (!Load(CurrentFile)) return false;
+        if (camera is not null && Camera.Main?.Transform is { } moved)
+        {
+            moved.Position = position;
+            moved.Rotation = rotation;
+        }
         return true;
     }
 
@@ -125,7 +144,8 @@ internal sealed class DesktopSession : IDisposable
             // The pointer arrives in screen pixels from the bottom-left; the menu sits in window pixels.
             int x = (int)(Input.Pointer.x * windowWidth / Math.Max(1, Screen.Width));
             int y = windowHeight - (int)(Input.Pointer.y * windowHeight / Math.Max(1, Screen.Height));
-            if (Menu.Update(Input, x, y) is { } chosen && Load(chosen.File)) Menu.Open = false;
+            if (Menu.Update(Input, x, y) is { } chosen && (ReferenceEquals(chosen, SceneMenu.ReloadLine) ? Reload() : Load(chosen.File)))
+                Menu.Open = false;
         }
         // Keys that closed or chose in the menu stay the menu's until they are released.
         Input.HoldBack(input, everything: menuWasOpen || Menu.Open);

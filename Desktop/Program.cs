@@ -17,6 +17,10 @@ internal static class Program
     {
         var options = DesktopOptions.Parse(args, Console.Out, Console.Error, out int exitCode);
         if (options is null) return exitCode;
+        if (options.Check is { } files)
+            return ContentFolder.Find() is { } checkedContent
+                ? ContentCheck.Run(checkedContent, files, Console.Out)
+                : NoContent();
         // The native window layer crashes the process when it cannot reach the display, so ask first.
         if (OperatingSystem.IsLinux() && DisplayCheck.Problem(Environment.GetEnvironmentVariable("DISPLAY"),
                 Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) is { } noDisplay)
@@ -25,11 +29,7 @@ internal static class Program
             return 1;
         }
         string? content = ContentFolder.Find();
-        if (content is null)
-        {
-            Console.Error.WriteLine("No Content folder (with a Scenes folder inside) was found above the program or the working directory.");
-            return 1;
-        }
+        if (content is null) return NoContent();
         if (!DataFolder.TryPrepare(options.Data, DataFolder.UserData, out string? data, out string? dataProblem))
         {
             Console.Error.WriteLine(dataProblem);
@@ -61,7 +61,8 @@ internal static class Program
             using var session = new DesktopSession(host);
             session.Start(options.Scene);
             using var sounds = new SoundPlayback(new RaylibSoundOutput(), content);
-            bool shotSaved = Run(host, session, sounds, options, script);
+            var watch = options.Watch ? new ContentWatch(content, session) : null;
+            bool shotSaved = Run(host, session, sounds, watch, options, script);
             // A run with a frame count is a check: a scene that did not load fails it.
             return shotSaved && !(session.LoadFailed && options.Frames > 0) ? 0 : 1;
         }
@@ -72,8 +73,8 @@ internal static class Program
         }
     }
 
-    /// <summary>The frames; false when the screenshot asked for could not be written.</summary>
-    private static bool Run(EngineHost host, DesktopSession session, SoundPlayback sounds, DesktopOptions options, InputScript? script)
+    /// <summary>The frames; false when a screenshot asked for could not be written.</summary>
+    private static bool Run(EngineHost host, DesktopSession session, SoundPlayback sounds, ContentWatch? watch, DesktopOptions options, InputScript? script)
     {
         using var view = new GameView();
         using var scene = new SceneDrawer();
@@ -93,6 +94,7 @@ internal static class Program
             if (script is not null) script.Feed(host.Input, frame);
             else live.Feed(host.Input, windowWidth, windowHeight);
 
+            watch?.Update();
             float realDelta = Raylib.GetFrameTime();
             float delta = options.FixedDelta > 0f ? options.FixedDelta : Math.Clamp(realDelta, 0f, host.Options.MaximumDeltaTime);
             session.Update(windowWidth, windowHeight, delta);
@@ -112,15 +114,24 @@ internal static class Program
             bool last = options.Frames > 0 && frame >= options.Frames;
             if (last && options.Screenshot is { } shot)
             {
-                saved = GameView.SaveWindow(shot);
+                saved = GameView.SaveWindow(shot) && saved != false;
             }
+            if (options.Shots is { } shots && shots.Frames.Contains(frame))
+                saved = GameView.SaveWindow(shots.PathOf(frame)) && saved != false;
             Raylib.EndDrawing();
             if (last) break;
         }
 
-        if (options.Screenshot is { } path && saved is null && frame > 0) saved = view.SavePicture(path);
+        if (options.Screenshot is { } path && !(options.Frames > 0 && frame >= options.Frames) && frame > 0)
+            saved = view.SavePicture(path) && saved != false;
         host.Quit();
         return saved ?? true;
+    }
+
+    private static int NoContent()
+    {
+        Console.Error.WriteLine("No Content folder (with a Scenes folder inside) was found above the program or the working directory.");
+        return 1;
     }
 
     // This machine, with what the command line says instead.

@@ -14,8 +14,11 @@ internal sealed class SceneMenu
     public SceneMenu(SceneCatalog catalog)
     {
         _catalog = catalog;
-        Panel = new TextPanel(catalog.Scenes.Count + 1);
+        Panel = new TextPanel(catalog.Scenes.Count + 2);
     }
+
+    /// <summary>The last line: loads the scene shown again, with the content files as they are now.</summary>
+    public static readonly SceneEntry ReloadLine = new("", "Reload this scene", "", []);
 
     public bool Open { get; set; }
     public int Selected { get; private set; }
@@ -32,20 +35,21 @@ internal sealed class SceneMenu
     /// <summary>Moves the choice or takes it; the entry to load, or none this frame.</summary>
     public SceneEntry? Update(ProgramInput input, int pointerX, int pointerY)
     {
-        int count = _catalog.Scenes.Count;
-        if (count == 0) return null;
+        int count = _catalog.Scenes.Count + 1;
         if (input.Pressed(Key.Down)) Selected = (Selected + 1) % count;
         if (input.Pressed(Key.Up)) Selected = (Selected + count - 1) % count;
         int pointed = Panel.LineAt(pointerX, pointerY);
         if (pointed >= 0 && pointed < count)
         {
             Selected = pointed;
-            if (input.Clicked) return _catalog.Scenes[Selected];
+            if (input.Clicked) return Line(Selected);
         }
-        return input.Pressed(Key.Enter) ? _catalog.Scenes[Selected] : null;
+        return input.Pressed(Key.Enter) ? Line(Selected) : null;
     }
 
-    /// <summary>Fills the panel: a title, then one line per scene.</summary>
+    private SceneEntry Line(int index) => index < _catalog.Scenes.Count ? _catalog.Scenes[index] : ReloadLine;
+
+    /// <summary>Fills the panel: a title, one line per scene, then the reload line.</summary>
     public void Compose()
     {
         Panel.Clear();
@@ -55,6 +59,7 @@ internal sealed class SceneMenu
             var line = Panel.Add(PanelStyle.Text).Append(scene.Title);
             if (scene.Description.Length > 0) line.Append("  -  ").Append(scene.Description);
         }
+        Panel.Add(PanelStyle.Text).Append(ReloadLine.Title);
     }
 
     private int IndexOf(SceneEntry entry)

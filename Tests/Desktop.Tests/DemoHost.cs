@@ -16,14 +16,16 @@ internal sealed class DemoHost : IDisposable
     /// <param name="frame">The time step of <see cref="Step"/>, <see cref="Seconds"/> and <see cref="Press"/>.</param>
     /// <param name="dataRoot">A data folder the caller keeps (for a second run on the same saves); none = a throw-away one.</param>
     /// <param name="device">The machine the game is told it runs on; this one's when none.</param>
-    public DemoHost(string scene = "Scenes/Demo.json", float frame = 0.02f, string? dataRoot = null, DeviceInfo? device = null)
+    /// <param name="content">The content folder; none for the repository's own.</param>
+    public DemoHost(string scene = "Scenes/Demo.json", float frame = 0.02f, string? dataRoot = null, DeviceInfo? device = null,
+        string? content = null)
     {
         _frame = frame;
         _ownsData = dataRoot is null;
         _data = dataRoot ?? Path.Combine(Path.GetTempPath(), "demo-data-" + Guid.NewGuid().ToString("N"));
         _host = new EngineHost(new EngineOptions
         {
-            ContentRoot = RepositoryPaths.Content,
+            ContentRoot = content ?? RepositoryPaths.Content,
             DataRoot = _data,
             Assemblies = GameAssemblies.Load(),
             Device = device ?? DeviceInfo.Desktop,

@@ -12,8 +12,8 @@ using Tessaline.Runtime.VisualScripting;
 namespace Desktop.Scenes.Climbing;
 
 /// <summary>
-/// Demo glue for the climbing wall: a key that grabs the nearest strip, a key that steps through the strips'
-/// gizmos, and a status line with the player's strip, its place there, the stance flags, the motion state,
+/// Demo glue for the climbing wall: a key that grabs the nearest strip (any strip of the loaded scenes within
+/// reach), a key that steps through the strips' gizmos, and a status line with the player's strip, its place there, the stance flags, the motion state,
 /// what plays, where a leap would go and the last enter and exit. The other keys are triggers in the scene
 /// running the traversal nodes.
 /// </summary>
@@ -24,11 +24,11 @@ public sealed class ClimbingDemoControls : Component
 
     private const float REACH = 2f;
 
-    [Serialized] private TraverseInteractive?[] m_Strips = [];
     [Serialized] private Label? m_Status = null;
 
     private readonly PropertyGetDirection _localInput = GetDirectionCharactersInputLocal.Create();
     private readonly TraversalJournal _journal = new("Climbing: ");
+    private readonly List<TraverseInteractive> _strips = new();
     private Args? _playerArgs;
     private int _selected = -1;
     private Shown _shown;
@@ -62,9 +62,10 @@ public sealed class ClimbingDemoControls : Component
     {
         TraverseInteractive? nearest = null;
         float best = REACH;
-        foreach (TraverseInteractive? strip in m_Strips)
+        Engine.Scenes.FindAll(includeInactive: false, _strips);
+        foreach (TraverseInteractive strip in _strips)
         {
-            if (!strip.IsPresent() || !strip!.IsActiveAndEnabled) continue;
+            if (!strip.IsActiveAndEnabled) continue;
             float distance = Vector3.Distance(strip.CalculateStartPosition(player), player.Transform.Position);
             if (distance > best) continue;
             best = distance;
@@ -97,8 +98,9 @@ public sealed class ClimbingDemoControls : Component
             _selected = -1;
         }
 
-        _selected = (_selected + 1) % (m_Strips.Length + 1);
-        TraverseInteractive? chosen = _selected < m_Strips.Length ? m_Strips[_selected] : null;
+        Engine.Scenes.FindAll(includeInactive: false, _strips);
+        _selected = (_selected + 1) % (_strips.Count + 1);
+        TraverseInteractive? chosen = _selected < _strips.Count ? _strips[_selected] : null;
         DebugDraw.Selected = chosen.IsPresent() ? chosen!.SceneObject : null;
     }
 

@@ -11,7 +11,8 @@ using Tessaline.Runtime.Traversal;
 namespace Desktop.Scenes.Course;
 
 /// <summary>
-/// Demo glue for the traversal course: keys that run the nearest link for the player, cancel its crossing,
+/// Demo glue for the traversal course: keys that run the nearest link for the player (any link of the loaded
+/// scenes within reach, but those the patrol's off-mesh links run), cancel its crossing,
 /// shift the patrol's crossing sideways and pick whose gizmos are drawn, and a status line with the player's
 /// traverse, what its animation plays and the last enter and exit. The text is rebuilt only when one changes.
 /// </summary>
@@ -25,12 +26,13 @@ public sealed class TraversalDemoControls : Component
     private const float REACH = 3f;
     private const float SHIFT = 0.6f;
 
-    [Serialized] private TraverseLink?[] m_Links = [];
     [Serialized] private NavMeshTraverseLink? m_Patrol = null;
     [Serialized] private NavigationAgent? m_PatrolAgent = null;
     [Serialized] private Label? m_Status = null;
 
     private readonly TraversalJournal _journal = new("Traversal: ");
+    private readonly List<TraverseLink> _links = new();
+    private readonly List<NavMeshTraverseLink> _agentLinks = new();
     private Traverse? _shownTraverse;
     private AnimationClip? _shownClip;
     private int _shownLayer = -1;
@@ -68,9 +70,9 @@ public sealed class TraversalDemoControls : Component
     {
         TraverseLink? nearest = null;
         float best = REACH;
-        foreach (TraverseLink? link in m_Links)
+        foreach (TraverseLink link in FindLinks())
         {
-            if (!link.IsPresent() || !link!.IsActiveAndEnabled) continue;
+            if (!link.IsActiveAndEnabled) continue;
             float distance = Vector3.Distance(link.Transform.Position, player.Transform.Position);
             if (distance > best) continue;
             best = distance;
@@ -78,6 +80,15 @@ public sealed class TraversalDemoControls : Component
         }
 
         return nearest;
+    }
+
+    /// <summary>The player's links in scene order: every link of the loaded scenes that no off-mesh link runs.</summary>
+    private List<TraverseLink> FindLinks()
+    {
+        Engine.Scenes.FindAll(includeInactive: false, _links);
+        Engine.Scenes.FindAll(includeInactive: false, _agentLinks);
+        foreach (NavMeshTraverseLink agentLink in _agentLinks) _links.Remove(agentLink.TraverseLink!);
+        return _links;
     }
 
     // Moves the patrol's off-mesh link and the agent's way to it sideways; the link follows on the next frame.
@@ -103,9 +114,9 @@ public sealed class TraversalDemoControls : Component
             return;
         }
 
-        int count = m_Links.Length + 1;
-        _selected = (_selected + 1) % count;
-        Component? chosen = _selected < m_Links.Length ? m_Links[_selected] : m_Patrol;
+        List<TraverseLink> links = FindLinks();
+        _selected = (_selected + 1) % (links.Count + 1);
+        Component? chosen = _selected < links.Count ? links[_selected] : m_Patrol;
         DebugDraw.Selected = chosen.IsPresent() ? chosen!.SceneObject : null;
     }
 

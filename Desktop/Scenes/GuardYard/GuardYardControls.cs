@@ -9,7 +9,8 @@ namespace Desktop.Scenes.GuardYard;
 
 /// <summary>
 /// Demo glue for the guard yard: maps keys to the guards' runners through their public operations, and
-/// keeps the selection the overlay marks. The whistle is not here: it is a key event inside the graph.
+/// keeps the selection the overlay marks. The guards are the scene's runners, in scene order, so a guard placed in
+/// the yard is one key further on. The whistle is not here: it is a key event inside the graph.
 /// </summary>
 public sealed class GuardYardControls : Component
 {
@@ -19,7 +20,6 @@ public sealed class GuardYardControls : Component
     public const Key StopKey = Key.P;
     public const Key RunKey = Key.Y;
 
-    [Serialized] private SceneObject?[] m_Guards = [];
     [Serialized] private string[] m_WalkNodes = [];
     [Serialized] private string m_ToggledNode = "";
     [Serialized] private string m_RunNode = "";
@@ -39,13 +39,11 @@ public sealed class GuardYardControls : Component
 
     protected override void OnStart()
     {
-        _runners = new StateMachineRunner?[m_Guards.Length];
-        _saves = new bool[m_Guards.Length];
-        for (int i = 0; i < m_Guards.Length; i++)
-        {
-            _runners[i] = m_Guards[i].Get<StateMachineRunner>();
-            _saves[i] = _runners[i]?.GetSaveData(false) is not null;
-        }
+        var found = new List<StateMachineRunner>();
+        Engine.Scenes.FindAll(includeInactive: false, found);
+        _runners = [.. found];
+        _saves = new bool[_runners.Length];
+        for (int i = 0; i < _runners.Length; i++) _saves[i] = _runners[i]!.GetSaveData(false) is not null;
     }
 
     protected override void OnUpdate()

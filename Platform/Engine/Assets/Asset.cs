@@ -11,6 +11,9 @@ public abstract class Asset : EngineObject
     /// <summary>The content file it was loaded from ("Assets/&lt;id&gt;.json"), for messages; empty for a code-built asset without an id.</summary>
     public string SourceFile => AssetId.Length == 0 ? "" : ContentPaths.Relative("Assets", AssetId);
 
+    /// <summary>The quoted name with its file ("'Sentry' (Assets/StateMachines/Sentry.json)"), so a message says which file to open.</summary>
+    public string Described => SourceFile.Length == 0 ? $"'{Name}'" : $"'{Name}' ({SourceFile})";
+
     /// <summary>A code-built asset (tests, demo builders); it is enabled at once.</summary>
     public static T Create<T>() where T : Asset, new()
     {

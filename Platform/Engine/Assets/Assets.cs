@@ -168,6 +168,72 @@ public static class Assets
         return asset;
     }
 
+    /// <summary>
+    /// Reads a changed asset file again: a loaded asset takes the file's fields in place (fields the file no
+    /// longer holds go back to their defaults), so everything that refers to it sees the change. A file that
+    /// cannot be read now is reported and the asset keeps what it held. False when no such asset was loaded.
+    /// </summary>
+    public static bool Reload(string id)
+    {
+        var registry = Registry;
+        if (!registry.Assets.TryGetValue(id, out var asset))
+            return false;
+        if (asset is null)
+        {
+            // It failed before: the next request tries the file again.
+            registry.Assets.Remove(id);
+            registry.Failed.Remove(id);
+            return true;
+        }
+        var path = ContentPaths.Existing(AssetFolder, id);
+        var source = ContentPaths.Relative(AssetFolder, id);
+        if (path is null)
+        {
+            Log.Warning($"{source}: the file is gone; the asset keeps what it held");
+            return true;
+        }
+        using var document = JsonText.ParseFile(path, source);
+        if (document is null)
+            return true;
+        var reader = new JsonValueReader(source, ReferenceMode.Record);
+        var layout = StoredShape.Of(asset.GetType()).Layout;
+        if (reader.Create(layout, asset.GetType()) is not { } defaults)
+            return true;
+        asset.Disable();
+        foreach (var field in layout.Fields)
+            field.Field.SetValue(asset, field.Field.GetValue(defaults));
+        reader.Populate(asset, layout, document.RootElement);
+        asset.Enable();
+        return true;
+    }
+
+    /// <summary>The content files ("Assets/….json", "Templates/….json") of every asset and template read so far.</summary>
+    public static void Files(List<string> results)
+    {
+        ArgumentNullException.ThrowIfNull(results);
+        results.Clear();
+        var registry = Registry;
+        foreach (var (id, asset) in registry.Assets)
+            if (asset is not null && asset.AssetId == id) results.Add(asset.SourceFile);
+        foreach (var id in registry.Templates.Keys)
+            results.Add(ContentPaths.Relative(TemplateFolder, id));
+    }
+
+    /// <summary>Drops a loaded template, so the next scene that uses it reads its changed file afresh; false when it was not loaded.</summary>
+    public static bool ReloadTemplate(string id)
+    {
+        var registry = Registry;
+        if (!registry.Templates.Remove(id, out var root))
+            return false;
+        if (root is not null)
+        {
+            registry.TemplateIds.Remove(root);
+            EngineObject.Destroy(root);
+        }
+        registry.Failed.Remove(id);
+        return true;
+    }
+
     /// <summary>Disables every asset of the host; called when the host shuts down.</summary>
     internal static void DisableAll(EngineHost host)
     {

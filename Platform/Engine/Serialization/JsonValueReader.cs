@@ -13,7 +13,8 @@ namespace Engine.Serialization;
 /// </summary>
 internal sealed class JsonValueReader(string source, ReferenceMode mode)
 {
-    public string Source { get; } = source;
+    /// <summary>The file problems are reported against; a scene's reader names a template's file while it reads that template's entry.</summary>
+    public string Source { get; set; } = source;
 
     public JsonPath Path { get; } = new();
 
@@ -109,9 +110,13 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
             if (name.StartsWith('$'))
                 continue;
             var field = layout.Find(name);
-            if (field is null)
-                continue;
             Path.Push(name);
+            if (field is null)
+            {
+                WarnUnknownField(name, target.GetType(), layout);
+                Path.Pop();
+                continue;
+            }
             // A field without a value may take a stored null whatever it declares: nothing is lost.
             var acceptsNull = field.AcceptsNull
                 || (property.Value.ValueKind == JsonValueKind.Null && field.Field.GetValue(target) is null);
@@ -137,6 +142,14 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
             }
         }
     }
+
+    /// <summary>An unknown name loads as nothing, so it is said, with the field it most likely meant.</summary>
+    private void WarnUnknownField(string name, Type type, CompositeLayout layout) =>
+        WarnUnknownName(name, $"field '{name}' on {type.Name}", layout.Fields.Select(field => field.Name));
+
+    /// <summary>"no &lt;what&gt;", with the nearest of <paramref name="known"/> when one is close.</summary>
+    public void WarnUnknownName(string name, string what, IEnumerable<string> known) =>
+        Warn(NearestName.Of(name, known) is { } nearest ? $"no {what}; did you mean '{nearest}'?" : $"no {what}");
 
     /// <summary>
     /// False when the value was reported and the destination should keep what it holds. Where null is not
@@ -462,7 +475,7 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
             ShapeKind.Real => $"a number ({shape.Type.Name})",
             ShapeKind.Char => "a one-letter string",
             ShapeKind.String => "a string",
-            ShapeKind.Enum => $"a {shape.Type.Name} name",
+            ShapeKind.Enum => $"a {shape.Type.Name} name ({string.Join(", ", Enum.GetNames(shape.Type))})",
             ShapeKind.Array or ShapeKind.List => "an array",
             ShapeKind.Reference => "a reference",
             _ => $"an object ({shape.Type.Name})",

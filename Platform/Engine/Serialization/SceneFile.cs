@@ -32,6 +32,7 @@ internal static class SceneFile
             builder.Reader.Warn("expected an object with an \"objects\" array");
             return false;
         }
+        builder.WarnUnknownKeys(root, "a scene file", ["objects"]);
         if (!root.TryGetProperty("objects", out var objects))
             return true;
 

@@ -15,9 +15,12 @@ internal sealed class SceneObjectBuilder : IDisposable
 
     private static readonly StoredShape VectorShape = StoredShape.Of(typeof(Vector3));
 
+    private static readonly string[] EntryKeys = ["id", "name", "layer", "active", "transform", "components", "children", "template"];
+    private static readonly string[] TransformKeys = ["position", "rotation", "scale"];
+
     private readonly Scene _scene;
     private readonly Dictionary<long, SceneObject> _ids = new();
-    private readonly List<(Component Component, JsonElement Data, (string?, int)[] Path)> _pending = new();
+    private readonly List<(Component Component, JsonElement Data, string Source, (string?, int)[] Path)> _pending = new();
     private readonly ComponentClaims _claims = new();
     private readonly JsonValueReader _reader;
     // Template files stay parsed until the fields are read: the pending entries point into them.
@@ -44,6 +47,7 @@ internal sealed class SceneObjectBuilder : IDisposable
         if (entry.TryGetProperty("template", out var template))
             return BuildFromTemplate(entry, template, parent, defaultName);
 
+        WarnUnknownKeys(entry, "an object entry", EntryKeys);
         var name = ReadName(entry, defaultName);
         var components = ResolveComponents(entry, out var transformType);
         var built = transformType is null
@@ -67,12 +71,19 @@ internal sealed class SceneObjectBuilder : IDisposable
         if (source is not { } root)
             return Build(WithoutTemplate(entry), parent, defaultName);
 
+        // What is wrong inside the template is said of the template's file, at its own path.
+        var (sceneFile, here) = (_reader.Source, _reader.Path.Save());
+        _reader.Source = ContentPaths.Relative(TemplateFolder, id!);
+        _reader.Path.Restore([]);
         _expanding.Add(id!);
         var built = Build(root, parent, ContentPaths.NameOf(id!));
         _expanding.Remove(id!);
+        _reader.Source = sceneFile;
+        _reader.Path.Restore(here);
         if (built is null)
             return null;
 
+        WarnUnknownKeys(entry, "an object entry", EntryKeys);
         built.Name = ReadName(entry, built.Name);
         ReadId(entry, built);
         ReadLayer(entry, built);
@@ -137,15 +148,31 @@ internal sealed class SceneObjectBuilder : IDisposable
     /// <summary>Pass two: reads the fields of every component built, in file order.</summary>
     public void ReadFields()
     {
-        foreach (var (component, data, path) in _pending)
+        var own = _reader.Source;
+        foreach (var (component, data, source, path) in _pending)
         {
+            _reader.Source = source;
             _reader.Path.Restore(path);
             _reader.Populate(component, StoredShape.Of(component.GetType()).Layout, data);
             if (component is Transform transform)
                 transform.LocalPosition = transform.LocalPosition;   // refresh world caches after raw field writes
         }
         _pending.Clear();
+        _reader.Source = own;
         _reader.Path.Restore([]);
+    }
+
+    /// <summary>A key the builder does not read loads as nothing, so it is said.</summary>
+    internal void WarnUnknownKeys(JsonElement data, string what, string[] known)
+    {
+        foreach (var property in data.EnumerateObject())
+        {
+            if (!JsonStrings.TryName(property, out var name) || Array.IndexOf(known, name) >= 0)
+                continue;
+            _reader.Path.Push(name);
+            _reader.WarnUnknownName(name, $"key '{name}' in {what}", known);
+            _reader.Path.Pop();
+        }
     }
 
     private string ReadName(JsonElement entry, string defaultName)
@@ -208,6 +235,7 @@ internal sealed class SceneObjectBuilder : IDisposable
             _reader.Warn($"expected an object, found {JsonStrings.Excerpt(data)}");
         else
         {
+            WarnUnknownKeys(data, "a transform", TransformKeys);
             if (ReadVector(data, "position") is { } position)
                 transform.LocalPosition = position;
             if (ReadVector(data, "rotation") is { } euler)
@@ -297,7 +325,7 @@ internal sealed class SceneObjectBuilder : IDisposable
             }
             if (component is null)
                 continue;
-            _pending.Add((component, data, path));
+            _pending.Add((component, data, _reader.Source, path));
         }
         _reader.Path.Restore(here);
     }

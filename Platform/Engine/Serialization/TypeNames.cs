@@ -5,7 +5,8 @@ namespace Engine.Serialization;
 
 /// <summary>
 /// The one place stored type names are written and read. A name from data resolves only to a type of the
-/// host's own assemblies that is assignable to what the reader expects, never to an arbitrary type.
+/// host's own assemblies that is assignable to what the reader expects, never to an arbitrary type. A name
+/// without namespace or assembly ("Skill") is the host type of that name, when only one has it.
 /// </summary>
 public static class TypeNames
 {
@@ -34,6 +35,11 @@ public static class TypeNames
     {
         ArgumentNullException.ThrowIfNull(requiredBase);
         var type = string.IsNullOrWhiteSpace(name) ? null : Lookup(name);
+        if (type is null && IsShort(name) && ShortNamed(name) is { Count: > 1 } candidates)
+        {
+            problem = $"type '{name}' is ambiguous; write one of {string.Join(", ", candidates.Select(c => $"'{Write(c)}'"))}";
+            return null;
+        }
         if (type is null)
         {
             problem = $"unknown type '{name}' (only the game's own assemblies are searched)";
@@ -59,6 +65,12 @@ public static class TypeNames
             return known;
 
         Type? type = null;
+        if (IsShort(name))
+        {
+            type = ShortNamed(name) is [var only] ? only : null;
+            cache.ByName[name] = type;
+            return type;
+        }
         try
         {
             // The resolvers see every assembly and type name in the text, generic arguments included, and
@@ -83,6 +95,41 @@ public static class TypeNames
                 if (string.Equals(assembly.GetName().Name, wanted.Name, StringComparison.Ordinal))
                     return assembly;
             return null;
+        }
+    }
+
+    private static bool IsShort(string name) => name.Length > 0 && name.AsSpan().IndexOfAny(".,[]+`") < 0;
+
+    /// <summary>The host types whose own name is <paramref name="name"/>; none outside a host.</summary>
+    private static IReadOnlyList<Type> ShortNamed(string name)
+    {
+        if (EngineHost.Current is not { } host)
+            return [];
+        var cache = host.State<ResolvedTypeNames>();
+        if (cache.ByShortName is null)
+        {
+            cache.ByShortName = new Dictionary<string, List<Type>>(StringComparer.Ordinal);
+            foreach (var assembly in host.Assemblies)
+                foreach (var type in LoadableTypes(assembly))
+                    if (!type.IsGenericTypeDefinition)
+                    {
+                        if (!cache.ByShortName.TryGetValue(type.Name, out var same))
+                            cache.ByShortName[type.Name] = same = [];
+                        same.Add(type);
+                    }
+        }
+        return cache.ByShortName.TryGetValue(name, out var found) ? found : [];
+    }
+
+    private static IEnumerable<Type> LoadableTypes(Assembly assembly)
+    {
+        try
+        {
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException e)
+        {
+            return e.Types.OfType<Type>();
         }
     }
 
@@ -122,5 +169,6 @@ public static class TypeNames
     private sealed class ResolvedTypeNames
     {
         public readonly Dictionary<string, Type?> ByName = new(StringComparer.Ordinal);
+        public Dictionary<string, List<Type>>? ByShortName;
     }
 }

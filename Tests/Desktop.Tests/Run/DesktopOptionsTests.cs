@@ -7,13 +7,14 @@ public class DesktopOptionsTests
     {
         var (options, exitCode, _, error) = Parse(
             "--scene", "a.json", "--frames", "7", "--screenshot", "b.png", "--fixed-delta", "0.5", "--script", "c.txt", "--data", "d",
-            "--device-ram", "2048", "--device-os", "Mac OS X 14");
+            "--device-ram", "2048", "--device-os", "Mac OS X 14", "--watch", "--screenshots", "1,2", "f{0}.png");
 
         Assert.Equal("", error);
         Assert.Equal(0, exitCode);
         Assert.NotNull(options);
-        Assert.Equal(("a.json", 7, "b.png", 0.5f, "c.txt", "d", 2048, "Mac OS X 14"),
-            (options.Scene, options.Frames, options.Screenshot, options.FixedDelta, options.Script, options.Data, options.DeviceRamMB, options.DeviceOs));
+        Assert.Equal(("a.json", 7, "b.png", 0.5f, "c.txt", "d", 2048, "Mac OS X 14", true, "f2.png"),
+            (options.Scene, options.Frames, options.Screenshot, options.FixedDelta, options.Script, options.Data, options.DeviceRamMB,
+                options.DeviceOs, options.Watch, options.Shots?.PathOf(2)));
     }
 
     [Fact]
@@ -22,8 +23,9 @@ public class DesktopOptionsTests
         var (options, _, _, _) = Parse();
 
         Assert.NotNull(options);
-        Assert.Equal((DesktopOptions.DefaultScene, 0, 0f, null, null, null, 0, null),
-            (options.Scene, options.Frames, options.FixedDelta, options.Screenshot, options.Script, options.Data, options.DeviceRamMB, options.DeviceOs));
+        Assert.Equal((DesktopOptions.DefaultScene, 0, 0f, null, null, null, 0, null, false, null, null),
+            (options.Scene, options.Frames, options.FixedDelta, options.Screenshot, options.Script, options.Data, options.DeviceRamMB,
+                options.DeviceOs, options.Watch, options.Shots, options.Check));
     }
 
     [Theory]
@@ -99,7 +101,47 @@ public class DesktopOptionsTests
 
         Assert.Null(options);
         Assert.Equal(DesktopOptions.BadUsage, exitCode);
-        Assert.Contains("--speed is no option; the options are --help, --scene, --frames, --screenshot, --fixed-delta, --script, --data, --device-ram, --device-os.", error);
+        Assert.Contains("--speed is no option; the options are --help, --scene, --frames, --screenshot, --screenshots, --fixed-delta, --script, --data, --device-ram, --device-os, --watch, --check.", error);
+    }
+
+    [Theory]
+    [InlineData(new string[0], null)]
+    [InlineData(new[] { "--check" }, "")]
+    [InlineData(new[] { "--check", "Scenes/Arena.json", "Assets/Melee" }, "Scenes/Arena.json|Assets/Melee")]
+    public void Check_takes_any_number_of_files(string[] args, string? files)
+    {
+        var (options, exitCode, _, _) = Parse(args);
+
+        Assert.Equal(0, exitCode);
+        Assert.Equal(files, options!.Check is { } named ? string.Join("|", named) : null);
+    }
+
+    [Fact]
+    public void Screenshots_take_the_frames_in_order_and_a_pattern()
+    {
+        var (options, exitCode, _, error) = Parse("--screenshots", "240, 120,360,120", "shots/frame-{0:D4}.png", "--frames", "400");
+
+        Assert.True(exitCode == 0, error);
+        Assert.Equal([120, 240, 360], options!.Shots!.Frames);
+        Assert.Equal("shots/frame-0120.png", options.Shots.PathOf(120));
+    }
+
+    [Theory]
+    [InlineData("frame numbers separated by commas", "120,x", "shots/{0}.png")]
+    [InlineData("frame numbers separated by commas", "0,5", "shots/{0}.png")]
+    [InlineData("frame numbers separated by commas", "120,", "shots/{0}.png")]
+    [InlineData("with {0} where the frame number goes", "120,240", "shots/frame.png")]
+    [InlineData("with {0} where the frame number goes", "120,240", "shots/{1}.png")]
+    [InlineData("with {0} where the frame number goes", "120,240", "shots/{0.png")]
+    [InlineData("'--screenshots'", "120,240")]
+    [InlineData("--screenshots names frame 50, after the run's last frame (--frames 20).", "10,50", "f{0}.png", "--frames", "20")]
+    public void Bad_screenshots_are_refused_with_what_is_wrong(string expected, params string[] values)
+    {
+        var (options, exitCode, _, error) = Parse(["--screenshots", .. values]);
+
+        Assert.Null(options);
+        Assert.Equal(DesktopOptions.BadUsage, exitCode);
+        Assert.Contains(expected, error);
     }
 
     private static (DesktopOptions? Options, int ExitCode, string Output, string Error) Parse(params string[] args)

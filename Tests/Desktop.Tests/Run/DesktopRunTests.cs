@@ -64,6 +64,27 @@ public class DesktopRunTests
     }
 
     [Fact]
+    public void Screenshots_save_each_frame_named_and_nothing_else()
+    {
+        using var display = new VirtualDisplay();
+        string folder = Path.Combine(Path.GetTempPath(), $"desktop-shots-{Guid.NewGuid():N}");
+        try
+        {
+            var (exitCode, output) = DesktopProgram.Run(display.Name, "--frames", "6", "--fixed-delta", "0.016",
+                "--screenshots", "2,5", Path.Combine(folder, "frame-{0}.png"));
+
+            Assert.True(exitCode == 0, $"the program exited with {exitCode}:\n{output}");
+            Assert.Equal(["frame-2.png", "frame-5.png"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+            foreach (string shot in Directory.GetFiles(folder))
+                Assert.Equal((1280, 720), (PngImage.Read(shot).Width, PngImage.Read(shot).Height));
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void The_node_yard_replay_paints_the_aimed_crate_green_by_frame_195()
     {
         using var display = new VirtualDisplay();
@@ -143,13 +164,16 @@ public class DesktopRunTests
     }
 
     [Theory]
-    [InlineData("--help", 0, "--fixed-delta")]
-    [InlineData("-h", 0, "--screenshot")]
-    [InlineData("--sceen", 2, "--scene")]
-    [InlineData("--frames", 2, "--frames")]
-    public void The_command_line_is_checked_before_any_window_opens(string argument, int expectedExit, string expectedText)
+    [InlineData(0, "--fixed-delta", "--help")]
+    [InlineData(0, "--screenshot", "-h")]
+    [InlineData(2, "--scene", "--sceen")]
+    [InlineData(2, "--frames", "--frames")]
+    // The check needs no window at all.
+    [InlineData(0, "Checked 2 files: no problems.", "--check", "Scenes/Arena.json", "Assets/Melee/Skills/GuardBash.json")]
+    [InlineData(1, "Error: Scenes/Nowhere.json: no such file", "--check", "Scenes/Nowhere.json")]
+    public void The_command_line_is_checked_before_any_window_opens(int expectedExit, string expectedText, params string[] arguments)
     {
-        var (exitCode, output) = DesktopProgram.Run(null, argument);
+        var (exitCode, output) = DesktopProgram.Run(null, arguments);
 
         Assert.True(exitCode == expectedExit, $"the program exited with {exitCode}:\n{output}");
         Assert.Contains(expectedText, output);

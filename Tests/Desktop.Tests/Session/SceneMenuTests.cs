@@ -42,6 +42,31 @@ public class SceneMenuTests
     }
 
     [Fact]
+    public void The_last_line_reloads_the_scene_shown()
+    {
+        using var demo = new DemoHost();
+        demo.Session.Start(DesktopSession.StartScene);
+        var before = DemoHost.Single<LocalNameVariables>("Variables Demo");
+
+        using var script = new ScriptedRun(demo, """
+            1 key Up down
+            2 key Up up
+            3 key Enter down
+            4 key Enter up
+            """);
+        script.RunTo(2);
+        demo.Session.Menu.Compose();
+        Assert.Equal(demo.Session.Catalog.Scenes.Count, demo.Session.Menu.Selected);
+        Assert.Equal("Reload this scene", demo.Session.Menu.Panel.Line(demo.Session.Menu.Selected).ToString());
+        script.RunTo(5);
+
+        Assert.False(demo.Session.Menu.Open);
+        Assert.Equal("Demo", Engine.Scenes.Active.Name);
+        Assert.True(before.IsDestroyed);
+        Assert.False(DemoHost.Single<LocalNameVariables>("Variables Demo").IsDestroyed);
+    }
+
+    [Fact]
     public void While_the_menu_is_open_the_game_gets_no_keys_and_Esc_gives_them_back()
     {
         using var demo = new DemoHost();

@@ -93,6 +93,25 @@ public sealed class TraversalDemoTests : IDisposable
     }
 
     [Fact]
+    public void A_link_placed_in_the_course_is_run_when_near_and_the_patrols_hop_never_is()
+    {
+        TraversalStance stance = _player.Combat.RequestStance<TraversalStance>();
+        var fence = Single<TraverseLink>("Fence Link").SceneObject;
+        var placed = SceneObject.Instantiate(fence, fence.Transform.Position + new Vector3(30f, 0f, 0f), fence.Transform.Rotation);
+        _player.Transform.Position += new Vector3(30f, 0f, 0f);
+        _host.Step(Frame);
+
+        Press(TraversalDemoControls.RunKey);
+        Assert.Same(placed, stance.Traverse?.SceneObject);
+        Seconds(3f);
+
+        _player.Transform.Position = Single<TraverseLink>("Patrol Hop").Transform.Position;
+        _host.Step(Frame);
+        Press(TraversalDemoControls.RunKey);
+        Assert.NotEqual("Patrol Hop", stance.Traverse?.SceneObject.Name);
+    }
+
+    [Fact]
     public void The_warp_pad_leaves_the_player_facing_the_pad()
     {
         _player.Transform.Position = new Vector3(-1.8f, 0f, -9f);

@@ -74,4 +74,66 @@ public class AssetTests
         Assets.All(all);
         Assert.Empty(all);
     }
+
+    [Fact]
+    public void A_reloaded_asset_takes_its_file_in_place_and_what_the_file_dropped_goes_back_to_its_default()
+    {
+        using var content = new ContentHost()
+            .With("Assets/Config/Main.json", $$$"""{"$type": "{{{SettingsType}}}", "Level": 3, "Next": {"$asset": "Config/Other"} }""")
+            .With("Assets/Config/Other.json", $$$"""{"$type": "{{{SettingsType}}}", "Level": 4 }""");
+        var main = Assets.Load<Settings>("Config/Main")!;
+
+        content.With("Assets/Config/Main.json", $$$"""{"$type": "{{{SettingsType}}}", "Level": 7 }""");
+        Assert.True(Assets.Reload("Config/Main"));
+
+        Assert.Same(main, Assets.Load<Settings>("Config/Main"));
+        Assert.Equal((7, null), (main.Level, main.Next));
+        Assert.Equal((2, 1), (main.Enables, main.Disables));
+        Assert.False(Assets.Reload("Config/Never"));
+        Assert.Empty(content.Problems);
+    }
+
+    [Fact]
+    public void An_asset_whose_file_breaks_keeps_what_it_held_and_a_failed_one_is_read_again_once_mended()
+    {
+        using var content = new ContentHost()
+            .With("Assets/Config/Main.json", $$$"""{"$type": "{{{SettingsType}}}", "Level": 3 }""")
+            .With("Assets/Config/Broken.json", "{");
+        var main = Assets.Load<Settings>("Config/Main")!;
+        Assert.False(Assets.TryLoad<Settings>("Config/Broken", out _));
+
+        content.With("Assets/Config/Main.json", """{"$type": "Settings", "Level": """)
+            .With("Assets/Config/Broken.json", $$$"""{"$type": "{{{SettingsType}}}", "Level": 5 }""");
+        Assets.Reload("Config/Main");
+        Assets.Reload("Config/Broken");
+
+        Assert.Equal(3, main.Level);
+        Assert.Contains(content.Problems, p => p.Message.StartsWith("Assets/Config/Main.json: malformed JSON", StringComparison.Ordinal));
+        Assert.Equal(5, Assets.Load<Settings>("Config/Broken")!.Level);
+    }
+
+    [Fact]
+    public void A_dropped_template_is_read_afresh_by_the_next_request()
+    {
+        using var content = new ContentHost().With("Templates/Crate.json", """{ "name": "Crate", "layer": 1 }""");
+        var first = Assets.Load<SceneObject>("Crate")!;
+        Assets.Load<Settings>("Nowhere");
+        var files = new List<string>();
+        Assets.Files(files);
+        Assert.Equal(["Templates/Crate.json"], files);
+
+        content.With("Templates/Crate.json", """{ "name": "Crate", "layer": 2 }""");
+        Assert.True(Assets.ReloadTemplate("Crate"));
+        content.Host.Step(0.02f);
+
+        var second = Assets.Load<SceneObject>("Crate")!;
+        Assert.NotSame(first, second);
+        Assert.True(first.IsDestroyed);
+        Assert.Equal(2, second.Layer);
+        Assert.False(Assets.ReloadTemplate("Barrel"));
+        content.With("Assets/Box.json", $$$"""{"$type": "{{{SettingsType}}}"}""");
+        Assets.Load<Settings>("Box");
+        Assets.Files(files);
+        Assert.Equal(["Assets/Box.json", "Templates/Crate.json"], files);
+    }
 }

@@ -64,6 +64,36 @@ public class BadFileTests
             "Scenes/Bad.json: $.objects[1].id: expected a whole number, found \"two\""
         },
         {
+            "misspelled field",
+            $$"""{ "objects": [ {{Good}}, { "name": "Other", "components": [ { "$type": "{{ProbeType}}", "Sped": 2, "Count": 3 } ] } ] }""",
+            LogLevel.Warning,
+            "Scenes/Bad.json: $.objects[1].components[0].Sped: no field 'Sped' on Probe; did you mean 'Speed'?"
+        },
+        {
+            "field like none of the type's",
+            $$"""{ "objects": [ {{Good}}, { "name": "Other", "components": [ { "$type": "{{ProbeType}}", "Colour": "red", "Count": 3 } ] } ] }""",
+            LogLevel.Warning,
+            "Scenes/Bad.json: $.objects[1].components[0].Colour: no field 'Colour' on Probe"
+        },
+        {
+            "misspelled entry key",
+            $$"""{ "objects": [ {{Good}}, { "name": "Other", "chidlren": [], "components": [ { "$type": "{{ProbeType}}", "Count": 3 } ] } ] }""",
+            LogLevel.Warning,
+            "Scenes/Bad.json: $.objects[1].chidlren: no key 'chidlren' in an object entry; did you mean 'children'?"
+        },
+        {
+            "misspelled transform key",
+            $$"""{ "objects": [ {{Good}}, { "name": "Other", "transform": { "postion": {"x": 1} }, "components": [ { "$type": "{{ProbeType}}", "Count": 3 } ] } ] }""",
+            LogLevel.Warning,
+            "Scenes/Bad.json: $.objects[1].transform.postion: no key 'postion' in a transform; did you mean 'position'?"
+        },
+        {
+            "misspelled top-level key",
+            $$"""{ "objects": [ {{Good}}, { "name": "Other", "components": [ { "$type": "{{ProbeType}}", "Count": 3 } ] } ], "object": [] }""",
+            LogLevel.Warning,
+            "Scenes/Bad.json: $.object: no key 'object' in a scene file; did you mean 'objects'?"
+        },
+        {
             "layer of the wrong kind",
             $$"""{ "objects": [ {{Good}}, { "layer": "water", "name": "Other", "components": [ { "$type": "{{ProbeType}}", "Count": 3 } ] } ] }""",
             LogLevel.Warning,

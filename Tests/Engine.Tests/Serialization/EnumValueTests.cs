@@ -29,6 +29,17 @@ public class EnumValueTests
         Assert.Contains("$.Mood", Assert.Single(content.Problems).Message);
     }
 
+    [Fact]
+    public void A_name_the_enum_lacks_is_answered_with_the_names_it_has()
+    {
+        using var content = new ContentHost();
+
+        var read = Json.FromJson<Holder>("""{"Mood": "Sleepy", "Marks": "Left"}""")!;
+
+        Assert.Equal(Marks.Left, read.Marks);
+        Assert.Equal("JSON text: $.Mood: expected a Mood name (Calm, Angry), found \"Sleepy\"", Assert.Single(content.Problems).Message);
+    }
+
     [Theory]
     [InlineData("""{"Mood": 0, "Marks": 3}""", Mood.Calm, Marks.Left | Marks.Right)]
     [InlineData("""{"Mood": "Calm", "Marks": "Left, Right"}""", Mood.Calm, Marks.Left | Marks.Right)]

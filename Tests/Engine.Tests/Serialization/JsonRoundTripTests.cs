@@ -112,7 +112,7 @@ public class JsonRoundTripTests
         Assert.Equal(8, drawing.Hidden);
         Assert.Equal(Mood.Angry, drawing.Mood);
         Assert.Equal(99, drawing.Runtime);
-        Assert.Empty(content.Problems);
+        Assert.Equal("JSON text: $.Unknown: no field 'Unknown' on Drawing", Assert.Single(content.Problems).Message);
     }
 
     [Fact]

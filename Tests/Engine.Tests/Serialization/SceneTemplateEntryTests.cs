@@ -51,9 +51,10 @@ public class SceneTemplateEntryTests
     }
 
     [Theory]
-    [InlineData("Actors/Nobody", "template 'Actors/Nobody' not found")]
-    [InlineData("../Secrets", "expected a template id")]
-    [InlineData("Actors/Loop", "template 'Actors/Loop' contains itself")]
+    [InlineData("Actors/Nobody", "Scenes/Test.json: $.objects[0].template: template 'Actors/Nobody' not found")]
+    [InlineData("../Secrets", "Scenes/Test.json: $.objects[0].template: expected a template id")]
+    // The self-reference is inside the template, so its file is named.
+    [InlineData("Actors/Loop", "Templates/Actors/Loop.json: $.children[0].template: template 'Actors/Loop' contains itself")]
     public void ABadTemplateIsReportedAndTheEntryStillBuildsItsOwnParts(string template, string problem)
     {
         using var content = new ContentHost()
@@ -69,8 +70,23 @@ public class SceneTemplateEntryTests
         var player = Assert.Single(roots);
         Assert.Equal("Player", player.Name);
         Assert.Equal(9f, player.GetComponent<Probe>()!.Speed);
-        var reported = Assert.Single(content.Problems);
-        Assert.Contains(problem, reported.Message);
-        Assert.Contains("Scenes/Test.json", reported.Message);
+        Assert.StartsWith(problem, Assert.Single(content.Problems).Message);
+    }
+
+    [Fact]
+    public void WhatIsWrongInsideATemplateIsSaidOfTheTemplatesFileAndWhatTheSceneAddsOfTheScenes()
+    {
+        using var content = new ContentHost()
+            .With("Templates/Actors/Hero.json", $$"""{ "name": "Hero", "components": [ { "$type": "{{ProbeType}}", "Sped": 2 } ] }""")
+            .With("Scenes/Test.json", $$"""
+                { "objects": [ { "name": "First" }, { "template": "Actors/Hero", "components": [ { "$type": "{{ProbeType}}", "Cont": 1 } ] } ] }
+                """);
+
+        content.Host.LoadScene("Scenes/Test.json");
+
+        Assert.Equal([
+            "Templates/Actors/Hero.json: $.components[0].Sped: no field 'Sped' on Probe; did you mean 'Speed'?",
+            "Scenes/Test.json: $.objects[1].components[0].Cont: no field 'Cont' on Probe; did you mean 'Count'?",
+        ], content.Problems.Select(p => p.Message));
     }
 }

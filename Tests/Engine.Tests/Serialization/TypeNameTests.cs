@@ -41,6 +41,47 @@ public class TypeNameTests
     }
 
     [Fact]
+    public void AShortNameLoadsWhatTheFullNameLoadsAndIsWrittenInFull()
+    {
+        using var content = new ContentHost();
+        const string Full = "Engine.Tests.Serialization.Group, Engine.Tests";
+        const string Fields = "\"Label\": \"g\", \"Members\": [{\"$type\": \"Group\", \"Label\": \"inner\"}]";
+
+        var byShort = Json.FromJson<Drawing>($$"""{"Shapes": [{"$type": "Group", {{Fields}}}]}""")!;
+        var byFull = Json.FromJson<Drawing>($$"""{"Shapes": [{"$type": "{{Full}}", {{Fields}}}]}""")!;
+
+        Assert.Equal("inner", Assert.IsType<Group>(Assert.IsType<Group>(byShort.Shapes[0]).Members[0]).Label);
+        Assert.Equal(Json.ToJson(byFull), Json.ToJson(byShort));
+        Assert.Contains($"\"$type\":\"{Full}\"", Json.ToJson(byShort));
+        Assert.Empty(content.Problems);
+    }
+
+    [Fact]
+    public void AnAmbiguousShortNameIsRefusedWithTheNamesItCouldMean()
+    {
+        using var content = new ContentHost();
+
+        var drawing = Json.FromJson<Drawing>("""{"Shapes": [{"$type": "Circle", "Radius": 3}, {"$type": "Group"}]}""")!;
+
+        Assert.Null(drawing.Shapes[0]);
+        Assert.IsType<Group>(drawing.Shapes[1]);
+        Assert.Equal("JSON text: $.Shapes[0]: type 'Circle' is ambiguous; write one of "
+            + "'Engine.Tests.Serialization.Circle, Engine.Tests', 'Engine.Tests.Serialization.Twins.Circle, Engine.Tests'",
+            Assert.Single(content.Problems).Message);
+    }
+
+    [Theory]
+    [InlineData("FileInfo")]     // a type of the core library, not the game's
+    [InlineData("Nowhere")]
+    public void AShortNameOnlyFindsTheGamesOwnTypes(string shortName)
+    {
+        using var content = new ContentHost();
+
+        Assert.Null(TypeNames.Resolve(shortName, typeof(object)));
+        Assert.Same(typeof(Probe), TypeNames.Resolve("Probe", typeof(Component)));
+    }
+
+    [Fact]
     public void TypesOfAssembliesTheHostDoesNotScanAreRefused()
     {
         using var content = new ContentHost(assemblies: [typeof(EngineHost).Assembly]);

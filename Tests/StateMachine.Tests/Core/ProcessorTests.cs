@@ -50,11 +50,12 @@ public class ProcessorTests
         using var host = new TestHost();
         var graph = new GraphBuilder("Lost");
         graph.Start(new RecordStep("start"));
+        Assets.Register(graph.Asset, "StateMachines/Lost");
         var context = new SceneObject("A");
 
         new StateMachineGraphProcessor(graph.Asset, context).Run(new Args(context), null);
 
         Assert.Empty(Journal.Current);
-        Assert.Contains("State machine Lost has no Exit node and was not started", host.Messages(LogLevel.Error));
+        Assert.Contains("State machine 'Lost' (Assets/StateMachines/Lost.json) has no Exit node and was not started", host.Messages(LogLevel.Error));
     }
 }

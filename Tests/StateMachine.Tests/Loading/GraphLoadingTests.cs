@@ -20,7 +20,7 @@ public class GraphLoadingTests
         { "edge to a missing port", [], [Edge("a", "x", inField: "nowhere")], "s,a,x", "x", "" },
         { "empty field name", [], [Edge("a", "x", outField: "")], "s,a,x", "x", "" },
         { "duplicate GUIDs", [Node("ActionsNode", "a", ", \"nodeCustomName\": \"later\"")], [], "s,a,x,later", "x", "" },
-        { "foreign owner", [], [Edge("s", "x", extra: ", \"owner\": {\"$asset\": \"Elsewhere/Graph\"}")], "s,a,x", "x", "" },
+        { "foreign owner", [], [Edge("s", "x", extra: ", \"owner\": {\"$asset\": \"Elsewhere/Graph\"}")], "s,a,x", "x", "Assets/Test/Bad.json: $.edges[2].owner: no field 'owner' on SerializableEdge" },
         { "empty edge entry", [], ["null"], "s,a,x", "x", "Assets/Test/Bad.json: $.edges[2]: null where a value is required; the element is left out" },
         { "relay without its stored type", [Node("RelayNode", "r", ", \"inputType\": null")], [Edge("a", "r", extra: ", \"inputPortIdentifier\": \"0\"")], "s,a,x,r", "x,r", "Assets/Test/Bad.json: $.nodes[3].inputType: null where a value is required; the default is kept" },
     };

@@ -148,7 +148,7 @@ public class NodeKindTests
 
         Assert.Empty(Journal.Current);
         Assert.False(machine.IsRunning(context));
-        Assert.Contains("State machine NoExit has no Exit node and was not started", host.Messages(LogLevel.Error));
+        Assert.Contains("State machine 'NoExit' has no Exit node and was not started", host.Messages(LogLevel.Error));
     }
 
     [Fact]

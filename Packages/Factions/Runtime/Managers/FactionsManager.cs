@@ -50,7 +50,7 @@ public sealed class FactionsManager : Singleton<FactionsManager>, IGameSave
 
             if (byName.TryGetValue(faction.Name, out var clash) && !ReferenceEquals(clash, faction))
             {
-                Log.Error($"Factions '{clash.AssetName}' and '{faction.AssetName}' share the name '{faction.Name}'; " +
+                Log.Error($"Factions {clash.Described} and {faction.Described} share the name '{faction.Name}'; " +
                           "members' points with them share one entry.", faction);
             }
             byName[faction.Name] = faction;

@@ -243,7 +243,7 @@ public sealed class Skill : Asset
         AttackRatio shares = GetPhasesDilatedRatios(speeds);
         if (shares.Strike > 0f || shares.Recovery > 0f) return;
         m_WarnedStuck = true;
-        Log.Warning($"Skill \"{Name}\" runs for no time and has no strike or recovery; it stays in anticipation until cancelled", this);
+        Log.Warning($"Skill {Described} runs for no time and has no strike or recovery; it stays in anticipation until cancelled", this);
     }
 
     private string RunnerName

@@ -23,7 +23,7 @@ public sealed class StateMachineGraphProcessor : BaseGraphProcessor
         }
         if (exit is null)
         {
-            Log.Error(string.Format("State machine {0} has no Exit node and was not started", graph.Name), graph);
+            Log.Error($"State machine {graph.Described} has no Exit node and was not started", graph);
             return;
         }
 

@@ -1,7 +1,7 @@
-namespace Desktop;
+namespace Engine;
 
 /// <summary>The name a mistyped word most likely meant: the nearest by edits, ignoring case, when it is close.</summary>
-internal static class NearestName
+public static class NearestName
 {
     public static string? Of(string word, IEnumerable<string> names)
     {
