@@ -19,7 +19,7 @@ public class PointerDispatchTests
     {
         using var world = new UiWorld();
         var canvas = world.Canvas("Canvas");
-        world.Probe(world.Rect("A", canvas, 0f, 0f, 100f, 100f));
+        world.PointerProbe(world.Rect("A", canvas, 0f, 0f, 100f, 100f));
 
         world.Press(50f, 50f);
         world.Press(x, y);
@@ -32,7 +32,7 @@ public class PointerDispatchTests
     public void A_release_that_comes_back_over_the_element_after_a_drag_does_not_click()
     {
         using var world = new UiWorld();
-        world.Probe(world.Rect("A", world.Canvas("Canvas"), 0f, 0f, 100f, 100f));
+        world.PointerProbe(world.Rect("A", world.Canvas("Canvas"), 0f, 0f, 100f, 100f));
 
         world.Press(50f, 50f);
         world.Press(80f, 50f);
@@ -92,8 +92,8 @@ public class PointerDispatchTests
     {
         using var world = new UiWorld();
         var a = world.Rect("A", world.Canvas("Canvas"), 0f, 0f, 100f, 100f);
-        var first = world.Probe(a);
-        var second = world.Probe(a);
+        var first = world.PointerProbe(a);
+        var second = world.PointerProbe(a);
         first.OnDown = e => e.Position = new Vector2(7f, 7f);
         var seen = new List<Vector2>();
         second.OnDown = e => seen.Add(e.Position);
@@ -114,8 +114,8 @@ public class PointerDispatchTests
         var b = world.Rect("B", canvas, 200f, 0f, 100f, 100f);
         a.AddComponent<Selectable>();
         var selectB = b.AddComponent<Selectable>()!;
-        world.Probe(a);
-        world.Probe(b);
+        world.PointerProbe(a);
+        world.PointerProbe(b);
 
         world.Tap(50f, 50f);
         world.Tap(250f, 50f);
@@ -146,7 +146,7 @@ public class PointerDispatchTests
         button.Interactable = false;
         var clicks = 0;
         button.OnClick.AddListener(() => clicks++);
-        world.Probe(a);
+        world.PointerProbe(a);
 
         world.Tap(50f, 50f);
 
@@ -160,8 +160,8 @@ public class PointerDispatchTests
     {
         using var world = new UiWorld();
         var a = world.Rect("A", world.Canvas("Canvas"), 0f, 0f, 100f, 100f);
-        var probe = world.Probe(a);
-        world.Probe(a);
+        var probe = world.PointerProbe(a);
+        world.PointerProbe(a);
         probe.OnDown = _ => EngineObject.Destroy(a);
 
         world.Press(50f, 50f);
@@ -176,8 +176,8 @@ public class PointerDispatchTests
     {
         using var world = new UiWorld();
         var a = world.Rect("A", world.Canvas("Canvas"), 0f, 0f, 100f, 100f);
-        world.Probe(a).OnDown = _ => throw new InvalidOperationException("boom");
-        world.Probe(a);
+        world.PointerProbe(a).OnDown = _ => throw new InvalidOperationException("boom");
+        world.PointerProbe(a);
 
         world.Press(50f, 50f);
 
@@ -202,9 +202,9 @@ public class PointerDispatchTests
     {
         using var world = new UiWorld();
         var first = world.Rect("First", world.Canvas("Canvas 1", firstOrder), 0f, 0f, 100f, 100f);
-        world.Probe(first);
-        if (nested) world.Probe(world.Rect("Inner", first, 10f, 10f, 50f, 50f));
-        else world.Probe(world.Rect("Second", world.Canvas("Canvas 2", secondOrder), 0f, 0f, 100f, 100f));
+        world.PointerProbe(first);
+        if (nested) world.PointerProbe(world.Rect("Inner", first, 10f, 10f, 50f, 50f));
+        else world.PointerProbe(world.Rect("Second", world.Canvas("Canvas 2", secondOrder), 0f, 0f, 100f, 100f));
 
         world.Press(20f, 20f);
 
@@ -216,10 +216,10 @@ public class PointerDispatchTests
     {
         using var world = new UiWorld();
         var canvas = world.Canvas("Canvas");
-        world.Probe(world.Rect("Behind", canvas, 0f, 0f, 400f, 400f));
+        world.PointerProbe(world.Rect("Behind", canvas, 0f, 0f, 400f, 400f));
         var viewport = world.Rect("Viewport", canvas, 0f, 200f, 200f, 100f);
         viewport.AddComponent<ScrollView>();
-        world.Probe(world.Rect("Row", viewport, 0f, -100f, 200f, 100f));   // below the viewport
+        world.PointerProbe(world.Rect("Row", viewport, 0f, -100f, 200f, 100f));   // below the viewport
 
         world.Tap(50f, 150f);
 

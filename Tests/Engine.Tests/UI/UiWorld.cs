@@ -40,9 +40,9 @@ internal sealed class UiWorld : IDisposable
         return obj;
     }
 
-    public Probe Probe(SceneObject obj)
+    public PointerProbe PointerProbe(SceneObject obj)
     {
-        var probe = obj.AddComponent<Probe>()!;
+        var probe = obj.AddComponent<PointerProbe>()!;
         probe.Journal = Journal;
         return probe;
     }
@@ -76,7 +76,7 @@ internal sealed class UiWorld : IDisposable
 }
 
 /// <summary>Writes every pointer, select and submit event it gets as "object event".</summary>
-internal sealed class Probe : Component, IPointerDown, IPointerDrag, IPointerUp, IPointerClick, ISelect, IDeselect, ISubmit
+internal sealed class PointerProbe : Component, IPointerDown, IPointerDrag, IPointerUp, IPointerClick, ISelect, IDeselect, ISubmit
 {
     public List<string> Journal = new();
     public Action<PointerEvent>? OnDown;
