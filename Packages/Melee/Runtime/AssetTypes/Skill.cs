@@ -221,8 +221,7 @@ public sealed class Skill : Asset
 
         AttackDuration durations = GetDuration(speeds);
         WarnWhenStuck(durations, speeds);
-        m_MeleeSequence.Run(RunnerName, character.Time, speeds, durations, animation, cancel, args)
-            .Forget(character);
+        m_MeleeSequence.Start(RunnerName, character.Time, speeds, durations, animation, cancel, args, character);
 
         m_Effects.Play(m_Effects.GetSoundUse(args), args);
     }
