@@ -216,7 +216,7 @@ public sealed class Skill : Asset
         {
             var config = new ConfigGesture(0f, duration, speeds.Anticipation, m_Motion != MeleeMotion.None,
                 m_TransitionIn, m_TransitionOut);
-            character.Gestures.CrossFade(animation, m_Mask, BlendMode.Blend, config, true).Forget(character);
+            character.Gestures.CrossFadeUnawaited(animation, m_Mask, BlendMode.Blend, config, true);
         }
 
         AttackDuration durations = GetDuration(speeds);
