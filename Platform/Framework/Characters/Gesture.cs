@@ -5,7 +5,8 @@ namespace Tessaline.Runtime.Characters;
 /// <summary>One playing gesture: waits its delay, advances in clip time by its speed, fades in and out.</summary>
 internal sealed class Gesture
 {
-    private readonly TaskCompletionSource m_Done = new();
+    // Made only once someone asks for the end, so a gesture nobody awaits makes no task.
+    private TaskCompletionSource? m_Done;
 
     private FadeClock m_Clock;
 
@@ -27,7 +28,7 @@ internal sealed class Gesture
     public float ClipTime { get; private set; }
     public bool IsStopping => m_Clock.IsStopping;
     public bool IsEnded { get; private set; }
-    public Task Done => m_Done.Task;
+    public Task Done => IsEnded ? Task.CompletedTask : (m_Done ??= new TaskCompletionSource()).Task;
 
     public PlayableLink Link { get; } = new();
 
@@ -71,6 +72,6 @@ internal sealed class Gesture
         if (IsEnded) return;
         IsEnded = true;
         Link.Release();
-        m_Done.TrySetResult();
+        m_Done?.TrySetResult();
     }
 }

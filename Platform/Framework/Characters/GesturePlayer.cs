@@ -35,14 +35,21 @@ public sealed class GesturePlayer
 
     internal IReadOnlyList<Gesture> Gestures => m_Gestures;
 
-    public Task CrossFade(AnimationClip clip, AnimationMask? mask, BlendMode blend, ConfigGesture config, bool stopPreviousGestures)
+    public Task CrossFade(AnimationClip clip, AnimationMask? mask, BlendMode blend, ConfigGesture config, bool stopPreviousGestures) =>
+        Start(clip, mask, blend, config, stopPreviousGestures).Done;
+
+    /// <summary>As <see cref="CrossFade"/>, for a caller that never awaits the gesture's end: no task is made.</summary>
+    public void CrossFadeUnawaited(AnimationClip clip, AnimationMask? mask, BlendMode blend, ConfigGesture config, bool stopPreviousGestures) =>
+        Start(clip, mask, blend, config, stopPreviousGestures);
+
+    private Gesture Start(AnimationClip clip, AnimationMask? mask, BlendMode blend, ConfigGesture config, bool stopPreviousGestures)
     {
         if (stopPreviousGestures) Stop(0f, config.TransitionIn);
         var gesture = new Gesture(clip, mask, blend, config);
         m_Gestures.Add(gesture);
         if (!(config.Duration > 0f) && config.Delay <= 0f) gesture.End();
         Prune();
-        return gesture.Done;
+        return gesture;
     }
 
     /// <summary>Stops the gestures of this clip playing now; a gesture of the same clip started later is untouched.</summary>

@@ -34,7 +34,7 @@ public class Reaction : Asset, IReaction
 
         float speed = (float)(m_Speed?.Get(args) ?? 1d);
         var config = new ConfigGesture(0f, clip.Length, speed, true, m_TransitionIn, m_TransitionOut);
-        character.Gestures.CrossFade(clip, m_Mask, BlendMode.Blend, config, true).Forget(character);
+        character.Gestures.CrossFadeUnawaited(clip, m_Mask, BlendMode.Blend, config, true);
         return new ReactionOutput(clip.Length, speed, m_CancelTime, m_Gravity, this);
     }
 

@@ -52,7 +52,15 @@ public abstract class Sequence
         return null;
     }
 
-    public Task Run(Args args)
+    public Task Run(Args args) => Start(args, null)!;
+
+    /// <summary>
+    /// Runs as <see cref="Run"/> does, but a run that goes on past this call makes no task: it returns null and
+    /// tells <paramref name="ending"/> when it ends. A run that ends inside this call returns its task and tells nothing.
+    /// </summary>
+    public Task? RunThenTell(Args args, ISequenceEnding ending) => Start(args, ending);
+
+    private Task? Start(Args args, ISequenceEnding? ending)
     {
         SceneObject? self = args.Self;
         bool watchesSelf = self.IsPresent();
@@ -62,7 +70,7 @@ public abstract class Sequence
             Reset(args);
             T = Duration > 0f ? 0f : 1f;
             Step(T, args);
-            if (T < 1f && !MustStop(self, watchesSelf)) return Playback.Start(this, args, self, watchesSelf);
+            if (T < 1f && !MustStop(self, watchesSelf)) return Playback.Start(this, args, self, watchesSelf, ending);
             if (T < 1f) Cancel(args);
         }
         catch (Exception e)
@@ -142,7 +150,7 @@ public abstract class Sequence
     private static float Clamp01(float value) => value < 0f ? 0f : value > 1f ? 1f : value;
 
     /// <summary>A run that goes on frame after frame; records are reused once their run has ended, and only
-    /// the task handed to the caller is new for each run.</summary>
+    /// the task handed to the caller is new for each run (none for a caller told of the end).</summary>
     private sealed class Playback
     {
 
@@ -153,10 +161,11 @@ public abstract class Sequence
         private bool m_WatchesSelf;
         private float m_Elapsed;
         private AsyncTaskMethodBuilder m_Completion;
+        private ISequenceEnding? m_Ending;
 
         public Playback() => m_NextFrame = NextFrame;
 
-        public static Task Start(Sequence sequence, Args args, SceneObject? self, bool watchesSelf)
+        public static Task? Start(Sequence sequence, Args args, SceneObject? self, bool watchesSelf, ISequenceEnding? ending)
         {
             var playback = ThreadRecords<Playback>.Take();
             playback.m_Sequence = sequence;
@@ -164,8 +173,13 @@ public abstract class Sequence
             playback.m_Self = self;
             playback.m_WatchesSelf = watchesSelf;
             playback.m_Elapsed = 0f;
-            playback.m_Completion = AsyncTaskMethodBuilder.Create();
-            Task task = playback.m_Completion.Task;
+            playback.m_Ending = ending;
+            Task? task = null;
+            if (ending is null)
+            {
+                playback.m_Completion = AsyncTaskMethodBuilder.Create();
+                task = playback.m_Completion.Task;
+            }
             playback.Wait();
             return task;
         }
@@ -222,6 +236,8 @@ public abstract class Sequence
         {
             Sequence sequence = m_Sequence!;
             AsyncTaskMethodBuilder completion = m_Completion;
+            ISequenceEnding? ending = m_Ending;
+            m_Ending = null;
             m_Sequence = null;
             m_Args = null;
             m_Self = null;
@@ -229,7 +245,8 @@ public abstract class Sequence
             ThreadRecords<Playback>.Give(this);
 
             sequence.IsRunning = false;
-            if (fault is null) completion.SetResult();
+            if (ending is not null) ending.Ended(fault);
+            else if (fault is null) completion.SetResult();
             else completion.SetException(fault);
         }
     }

@@ -1,3 +1,4 @@
+using Engine;
 using Tessaline.Runtime.VisualScripting;
 
 namespace Tessaline.Runtime.Common;
@@ -15,5 +16,18 @@ public abstract class TRunSequence<T> : TRun<T> where T : Sequence, new()
     {
         config = new RunnerConfig(name, Location.None, token);
         return TRunner<T>.Pick<TR>(Template, config, PREWARM_COUNTER);
+    }
+
+    /// <summary>
+    /// Plays the runner's sequence for a caller that does not await it: the runner goes back to its pool once the
+    /// run ends, however it ends, and a fault is logged with <paramref name="context"/>, as a forgotten run's is.
+    /// </summary>
+    protected static void PlayUnawaited(TRunner<T> runner, Args args, EngineObject? context)
+    {
+        var release = RunnerRelease<T>.Take(runner, context);
+        Task? run = runner.Value.RunThenTell(args, release);
+        if (run is null) return;
+        release.Give();
+        ReturnAfter(run, runner).Forget(context);
     }
 }

@@ -20,4 +20,7 @@ public class Actions : Component
     public void Cancel() => m_Instructions.Cancel();
 
     protected Task ExecInstructions(Args args) => m_Instructions.Run(args);
+
+    /// <summary>Runs the list; a run that has to wait returns null and tells <paramref name="ending"/> when it ends.</summary>
+    protected Task? ExecInstructions(Args args, IInstructionListEnding ending) => m_Instructions.RunThenTell(args, ending);
 }

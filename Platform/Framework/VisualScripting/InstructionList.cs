@@ -56,7 +56,15 @@ public sealed class InstructionList : TPolymorphicList<Instruction>
     /// Runs the instructions from <paramref name="fromIndex"/>. Instructions that finish at once are
     /// run in a plain loop, so a list that needs no frame completes inside this call without allocating.
     /// </summary>
-    public Task Run(Args args, ICancellable? token = null, int fromIndex = 0)
+    public Task Run(Args args, ICancellable? token = null, int fromIndex = 0) => Start(args, token, fromIndex, null)!;
+
+    /// <summary>
+    /// Runs the list as <see cref="Run"/> does, but a run that has to wait makes no task: it returns null and
+    /// tells <paramref name="ending"/> when it ends. A run that ends inside this call returns its task and tells nothing.
+    /// </summary>
+    public Task? RunThenTell(Args args, IInstructionListEnding ending) => Start(args, null, 0, ending);
+
+    private Task? Start(Args args, ICancellable? token, int fromIndex, IInstructionListEnding? ending)
     {
         BeginRun();
         int cancels = m_Cancels;
@@ -79,7 +87,7 @@ public sealed class InstructionList : TPolymorphicList<Instruction>
                 return Task.FromException(exception);
             }
 
-            if (!task.IsCompletedSuccessfully) return InstructionListRun.Start(this, task, args, token, cancels, index + 1);
+            if (!task.IsCompletedSuccessfully) return InstructionListRun.Start(this, task, args, token, cancels, index + 1, ending);
         }
 
         EndRun();

@@ -7,7 +7,7 @@ namespace Tessaline.Runtime.VisualScripting;
 /// <summary>
 /// The rest of an instruction list's run once one of its instructions has to wait: each time the awaited one
 /// ends, the next ones start. Records are reused once their run has ended; only the task handed to the caller
-/// is new for every run.
+/// is new for every run, and there is none for a caller that asked to be told of the end.
 /// </summary>
 internal sealed class InstructionListRun : TaskContinuation
 {
@@ -20,10 +20,13 @@ internal sealed class InstructionListRun : TaskContinuation
     private int m_Cancels;
     private int m_NextIndex;
     private AsyncTaskMethodBuilder m_Completion;
+    private IInstructionListEnding? m_Ending;
 
     /// <summary>Goes on after <paramref name="pending"/>, which has not completed successfully, from the next
-    /// index; the task ends when the run does, faulted or cancelled as the instruction that stopped it.</summary>
-    public static Task Start(InstructionList list, Task pending, Args args, ICancellable? token, int cancels, int nextIndex)
+    /// index; the task ends when the run does, faulted or cancelled as the instruction that stopped it. With an
+    /// ending, that is told instead and there is no task.</summary>
+    public static Task? Start(InstructionList list, Task pending, Args args, ICancellable? token, int cancels, int nextIndex,
+        IInstructionListEnding? ending)
     {
         var run = ThreadRecords<InstructionListRun>.Take();
         run.m_List = list;
@@ -32,8 +35,13 @@ internal sealed class InstructionListRun : TaskContinuation
         run.m_Cancels = cancels;
         run.m_NextIndex = nextIndex;
         run.m_Pending = pending;
-        run.m_Completion = AsyncTaskMethodBuilder.Create();
-        Task task = run.m_Completion.Task;
+        run.m_Ending = ending;
+        Task? task = null;
+        if (ending is null)
+        {
+            run.m_Completion = AsyncTaskMethodBuilder.Create();
+            task = run.m_Completion.Task;
+        }
         if (pending.IsCompleted) run.Resume();
         else run.ResumeAfter(pending);
         return task;
@@ -79,6 +87,8 @@ internal sealed class InstructionListRun : TaskContinuation
     {
         InstructionList list = m_List!;
         AsyncTaskMethodBuilder completion = m_Completion;
+        IInstructionListEnding? ending = m_Ending;
+        m_Ending = null;
         m_List = null;
         m_Items = null;
         m_Args = null;
@@ -96,7 +106,8 @@ internal sealed class InstructionListRun : TaskContinuation
         {
             fault = endFault;
         }
-        if (fault is null) completion.SetResult();
+        if (ending is not null) ending.Ended(fault);
+        else if (fault is null) completion.SetResult();
         else completion.SetException(fault);
     }
 }

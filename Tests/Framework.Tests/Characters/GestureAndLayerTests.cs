@@ -43,6 +43,28 @@ public class GestureAndLayerTests
     }
 
     [Theory]
+    [InlineData(1f)]
+    [InlineData(0f)]
+    public void AnUnawaitedGesturePlaysAndEndsInStepWithAnAwaitedOne(float duration)
+    {
+        using var host = new LongFrameHost();
+        Character awaited = MakeCharacter();
+        Character unawaited = MakeCharacter();
+        AnimationClip clip = Clip(1f);
+
+        Task done = awaited.Gestures.CrossFade(clip, null, BlendMode.Blend, Config(duration, 1f), true);
+        unawaited.Gestures.CrossFadeUnawaited(clip, null, BlendMode.Blend, Config(duration, 1f), true);
+        for (int frame = 0; frame < 5; frame++)
+        {
+            Assert.Equal(awaited.Gestures.Active.Select(g => g.ClipTime), unawaited.Gestures.Active.Select(g => g.ClipTime));
+            Assert.Equal(done.IsCompleted, unawaited.Gestures.Active.Count == 0);
+            host.Step(0.3f);
+        }
+
+        Assert.True(done.IsCompletedSuccessfully);
+    }
+
+    [Theory]
     [InlineData(-1f)]
     [InlineData(float.NaN)]
     public void ANonPositiveSpeedHoldsTheGestureInsteadOfRunningItBackwards(float speed)

@@ -155,6 +155,39 @@ public class RunnerTests
         Assert.Equal(runners, ListRunners().Count);
     }
 
+    public static TheoryData<string, float, bool, bool, string> UnawaitedRuns => new()
+    {
+        // what, clip start, clip throws, cancelled after the first frame, the clip's log
+        { "ends normally", 0.5f, false, false, "A.start@1 A.update(0)@1 A.update(1)@2 A.complete@2" },
+        { "faults after a frame", 0.5f, true, false, "A.start@1" },
+        { "faults inside its start", 0f, true, false, "A.start@0" },
+        { "is cancelled midway", 0.5f, false, true, "A.start@1 A.update(0)@1 A.cancel@2" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnawaitedRuns))]
+    public void AnUnawaitedRunReturnsItsRunnerHoweverItEndsAndLogsOnlyAFaultWithItsContext(
+        string _, float clipStart, bool throws, bool cancel, string expected)
+    {
+        using var host = new LongFrameHost();
+        Log.Clear();
+        var clip = new RecordingClip("A", clipStart, 0.5f) { ThrowOnStart = throws };
+        var wrapper = new RunTestSequence(new TestSequence(1f, new RecordingTrack(clip)));
+        var context = new SceneObject("Context");
+        var token = new ManualCancel();
+
+        wrapper.Play(new Args(context), token, context);
+        host.Step(0.5f);
+        token.IsCancelled = cancel;
+        host.Step(0.5f, 2);
+
+        Assert.Equal(expected, TimelineLog.Current.ToString());
+        Assert.DoesNotContain(SequenceRunners(), r => r.SceneObject.ActiveSelf);
+        LogEntry[] errors = Log.Entries.Where(e => e.Level == LogLevel.Error).ToArray();
+        if (throws) Assert.Equal(context, Assert.Single(errors).Context);
+        else Assert.Empty(errors);
+    }
+
     [Fact]
     public void TheConfigurationTokenStopsTheCopiedList()
     {

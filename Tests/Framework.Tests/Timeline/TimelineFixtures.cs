@@ -79,7 +79,7 @@ public sealed class TestSequence : Sequence
 public sealed class RunnerTestSequence : TRunner<TestSequence>;
 
 [Serializable]
-public sealed class RunTestSequence : TRun<TestSequence>
+public sealed class RunTestSequence : TRunSequence<TestSequence>
 {
     public RunTestSequence() { }
 
@@ -96,6 +96,17 @@ public sealed class RunTestSequence : TRun<TestSequence>
 
         runner.Value.Token = token;
         return ReturnAfter(runner.Value.Run(args), runner);
+    }
+
+    /// <summary>Plays for a caller that does not await the run; a fault is logged with the context.</summary>
+    public void Play(Args args, ICancellable? token, EngineObject? context)
+    {
+        RunnerTestSequence? runner = TRunner<TestSequence>.Pick<RunnerTestSequence>(
+            Template, new RunnerConfig("Test Sequence", Location.None, token), 2);
+        if (runner is null) return;
+
+        runner.Value.Token = token;
+        PlayUnawaited(runner, args, context);
     }
 
     protected override SceneObject MakeTemplate() => MakeTemplate<RunnerTestSequence>();

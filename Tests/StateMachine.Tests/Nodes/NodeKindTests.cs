@@ -188,6 +188,26 @@ public class NodeKindTests
         Assert.Matches("^Node [ab] of Loop runs in a loop without waiting; its next step continues next frame$", warnings[0]);
     }
 
+    [Fact]
+    public void A_list_faulting_after_a_wait_is_logged_then_its_children_do_not_run_and_the_next_run_works()
+    {
+        using var host = new TestHost();
+        var graph = new GraphBuilder();
+        var faulty = graph.Actions("faulty", new WaitFrames("wait", 1), new FailOnce());
+        graph.Link(faulty, graph.Actions("child", new RecordStep("child")));
+        var context = new SceneObject("A");
+
+        graph.Asset.RunNode(faulty.GUID, new Args(context));
+        Assert.DoesNotContain(host.Messages(LogLevel.Error), e => e.Contains("first run fails", StringComparison.Ordinal));
+        host.Step(2);
+        Assert.Contains(host.Messages(LogLevel.Error), e => e.Contains("first run fails", StringComparison.Ordinal));
+        Assert.Equal(["wait@A", "failed"], Journal.Current);
+
+        graph.Asset.RunNode(faulty.GUID, new Args(context));
+        host.Step(2);
+        Assert.Equal(["wait@A", "failed", "wait@A", "ran@A", "child@A"], Journal.Current);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

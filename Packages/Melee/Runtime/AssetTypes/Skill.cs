@@ -216,13 +216,12 @@ public sealed class Skill : Asset
         {
             var config = new ConfigGesture(0f, duration, speeds.Anticipation, m_Motion != MeleeMotion.None,
                 m_TransitionIn, m_TransitionOut);
-            character.Gestures.CrossFade(animation, m_Mask, BlendMode.Blend, config, true).Forget(character);
+            character.Gestures.CrossFadeUnawaited(animation, m_Mask, BlendMode.Blend, config, true);
         }
 
         AttackDuration durations = GetDuration(speeds);
         WarnWhenStuck(durations, speeds);
-        m_MeleeSequence.Run(RunnerName, character.Time, speeds, durations, animation, cancel, args)
-            .Forget(character);
+        m_MeleeSequence.Start(RunnerName, character.Time, speeds, durations, animation, cancel, args, character);
 
         m_Effects.Play(m_Effects.GetSoundUse(args), args);
     }

@@ -17,20 +17,36 @@ public sealed class ActionsRunner : Actions
         m_Instructions = list;
         Enabled = true;
         int run = ++runs;
-        Task task;
+        var wait = ActionsRunnerWait.Take(this, args, onFinish, run);
+        Task? task;
         try
         {
-            task = ExecInstructions(args);
+            task = ExecInstructions(args, wait);
         }
         catch (Exception e)
         {
+            wait.Give();
             Log.Exception(e, this);
             DisableUnlessRestarted(run);
             return;
         }
-        // The run logs its own faults, so nothing needs to watch the task.
-        if (task.IsCompleted) Finish(task, args, onFinish, run);
-        else ActionsRunnerWait.Start(this, task, args, onFinish, run);
+        // A run that waits tells its record when it ends; one that ended at once hands back its task.
+        if (task is null) return;
+        wait.Give();
+        Finish(FaultOf(task), args, onFinish, run);
+    }
+
+    private static Exception? FaultOf(Task task)
+    {
+        try
+        {
+            task.GetAwaiter().GetResult();
+            return null;
+        }
+        catch (Exception e)
+        {
+            return e;
+        }
     }
 
     /// <summary>Stops the running list (it completes normally) and disables the runner.</summary>
@@ -40,15 +56,11 @@ public sealed class ActionsRunner : Actions
         Enabled = false;
     }
 
-    internal void Finish(Task task, Args args, Action<SceneObject, Args>? onFinish, int run)
+    internal void Finish(Exception? fault, Args args, Action<SceneObject, Args>? onFinish, int run)
     {
-        try
+        if (fault is not null)
         {
-            task.GetAwaiter().GetResult();
-        }
-        catch (Exception e)
-        {
-            Log.Exception(e, this);
+            Log.Exception(fault, this);
             DisableUnlessRestarted(run);
             return;
         }

@@ -3,35 +3,37 @@ using Tessaline.Runtime.VisualScripting;
 
 namespace Orvanta.StateMachine.Runtime;
 
-/// <summary>A runner's list run that has to wait: finishes the run once the list's task ends. Records are reused.</summary>
-internal sealed class ActionsRunnerWait : TaskContinuation
+/// <summary>A runner's list run that has to wait: finishes the run once the list tells it has ended. Records are reused.</summary>
+internal sealed class ActionsRunnerWait : IInstructionListEnding
 {
-
     private ActionsRunner? runner;
-    private Task? task;
     private Args? args;
     private Action<SceneObject, Args>? onFinish;
     private int run;
 
-    public static void Start(ActionsRunner runner, Task task, Args args, Action<SceneObject, Args>? onFinish, int run)
+    public static ActionsRunnerWait Take(ActionsRunner runner, Args args, Action<SceneObject, Args>? onFinish, int run)
     {
         var wait = ThreadRecords<ActionsRunnerWait>.Take();
         wait.runner = runner;
-        wait.task = task;
         wait.args = args;
         wait.onFinish = onFinish;
         wait.run = run;
-        wait.ResumeAfter(task);
+        return wait;
     }
 
-    protected override void Resume()
+    /// <summary>Back to the pool unused: the run ended without waiting, or never started.</summary>
+    public void Give()
     {
-        (ActionsRunner runner, Task task, Args args, Action<SceneObject, Args>? onFinish, int run) = (this.runner!, this.task!, this.args!, this.onFinish, this.run);
-        this.runner = null;
-        this.task = null;
-        this.args = null;
-        this.onFinish = null;
+        runner = null;
+        args = null;
+        onFinish = null;
         ThreadRecords<ActionsRunnerWait>.Give(this);
-        runner.Finish(task, args, onFinish, run);
+    }
+
+    public void Ended(Exception? fault)
+    {
+        (ActionsRunner runner, Args args, Action<SceneObject, Args>? onFinish, int run) = (this.runner!, this.args!, this.onFinish, this.run);
+        Give();
+        runner.Finish(fault, args, onFinish, run);
     }
 }

@@ -330,5 +330,5 @@ public class MotionInteractive : MotionBase
     };
 
     private static void Play(Character character, AnimationClip clip, ConfigGesture config) =>
-        character.Gestures.CrossFade(clip, null, BlendMode.Blend, config, true).Forget(character);
+        character.Gestures.CrossFadeUnawaited(clip, null, BlendMode.Blend, config, true);
 }

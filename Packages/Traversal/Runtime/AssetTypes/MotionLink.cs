@@ -81,7 +81,7 @@ public class MotionLink : MotionBase, IStageGizmos
                 case Mode.AnimationClip:
                     AnimationClip clip = m_AnimationClip!;
                     var gesture = new ConfigGesture(0f, clip.Length, speed, true, m_TransitionIn, m_TransitionOut);
-                    character.Gestures.CrossFade(clip, m_Mask, BlendMode.Blend, gesture, true).Forget(args.Self);
+                    character.Gestures.CrossFadeUnawaited(clip, m_Mask, BlendMode.Blend, gesture, true);
                     float duration = MathF.Max(clip.Length / speed - m_TransitionOut, 0f);
                     await AnimationSequence.Run(TextUtils.Humanize(Name), character.Time, speed, duration, clip, cancel, args);
                     break;

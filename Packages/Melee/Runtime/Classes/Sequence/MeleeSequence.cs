@@ -48,12 +48,18 @@ public sealed class MeleeSequence : Sequence
     public Task Run(TimeMode time, AttackSpeed speed, AttackDuration duration, AnimationClip? animation,
         ICancellable? cancellable, Args args)
     {
+        Prepare(time, speed, duration, animation, cancellable);
+        return Run(args);
+    }
+
+    /// <summary>Sets what the next run plays over: its time, speeds, durations, animation and token.</summary>
+    public void Prepare(TimeMode time, AttackSpeed speed, AttackDuration duration, AnimationClip? animation, ICancellable? cancellable)
+    {
         m_TimeMode = time;
         m_Speed = speed;
         m_Duration = duration;
         m_Cancellable = cancellable;
         m_Animation = animation;
-        return Run(args);
     }
 
     /// <summary>The first clip of the first track of type <typeparamref name="TTrack"/>, when it is a <typeparamref name="TClip"/>.</summary>

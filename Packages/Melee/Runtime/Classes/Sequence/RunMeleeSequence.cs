@@ -23,5 +23,17 @@ public sealed class RunMeleeSequence : TRunSequence<MeleeSequence>
         return ReturnAfter(runner.Value.Run(time, speed, duration, animation, config.Cancellable, args), runner);
     }
 
+    /// <summary>Runs as <see cref="Run"/> does for a caller that does not await the run; a fault is logged with
+    /// <paramref name="context"/>.</summary>
+    public void Start(string name, TimeMode time, AttackSpeed speed, AttackDuration duration, AnimationClip? animation,
+        ICancellable? cancellable, Args args, EngineObject? context)
+    {
+        RunnerMeleeSequence? runner = PickRunner<RunnerMeleeSequence>(name, cancellable, out RunnerConfig config);
+        if (runner is null) return;
+
+        runner.Value.Prepare(time, speed, duration, animation, config.Cancellable);
+        PlayUnawaited(runner, args, context);
+    }
+
     protected override SceneObject MakeTemplate() => MakeTemplate<RunnerMeleeSequence>();
 }

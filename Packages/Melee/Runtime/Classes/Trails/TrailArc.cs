@@ -37,8 +37,9 @@ public sealed class TrailArc
     public void Start()
     {
         int quads = Trail.Quads;
-        if (m_Knots.Capacity < quads) m_Knots.Capacity = quads;
-        if (m_Lengths.Capacity < quads) m_Lengths.Capacity = quads;
+        // The path is reserved at its cap: a long strike records a knot every frame and must not grow it midway.
+        if (m_Knots.Capacity < MAX_KNOTS) m_Knots.Capacity = MAX_KNOTS;
+        if (m_Lengths.Capacity < MAX_KNOTS) m_Lengths.Capacity = MAX_KNOTS;
         if (m_Data.Capacity < quads) m_Data.Capacity = quads;
         if (Output.Capacity < quads) Output.Capacity = quads;
         m_Knots.Clear();
