@@ -97,19 +97,37 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
         }
     }
 
+    // Longer names take the slow path.
+    private const int PlainNameLength = 128;
+
     /// <summary>Sets every field present in <paramref name="data"/>; fields it lacks keep their values.</summary>
     public void Populate(object target, CompositeLayout layout, JsonElement data)
     {
+        Span<char> letters = stackalloc char[PlainNameLength];
         foreach (var property in data.EnumerateObject())
         {
-            if (!JsonStrings.TryName(property, out var name))
+            // Most names are plain known fields: found without making a string of the name.
+            StoredField? field = null;
+            string name;
+            if (JsonStrings.TryPlainName(property, letters, out var length) && length > 0
+                && (letters[0] == '$' || (field = layout.Find(letters[..length])) is not null))
             {
-                Warn($"a member name: {JsonStrings.Undecodable}");
-                continue;
+                if (field is null)
+                    continue;
+                name = field.Name;
             }
-            if (name.StartsWith('$'))
-                continue;
-            var field = layout.Find(name);
+            else
+            {
+                if (!JsonStrings.TryName(property, out var decoded))
+                {
+                    Warn($"a member name: {JsonStrings.Undecodable}");
+                    continue;
+                }
+                name = decoded;
+                if (name.StartsWith('$'))
+                    continue;
+                field = layout.Find(name);
+            }
             Path.Push(name);
             if (field is null)
             {
