@@ -9,7 +9,7 @@ namespace Engine.Serialization;
 /// layer, active flag and transform then apply on top, its components are added beside the template's and its
 /// children after them, so several scenes can share one object and still wire it to their own.
 /// </summary>
-internal sealed class SceneObjectBuilder : IDisposable
+internal sealed class SceneObjectBuilder
 {
     private const string TemplateFolder = "Templates";
 
@@ -23,8 +23,6 @@ internal sealed class SceneObjectBuilder : IDisposable
     private readonly List<(Component Component, JsonElement Data, string Source, JsonPathMark EntryPath, int Index)> _pending = new();
     private readonly ComponentClaims _claims = new();
     private readonly JsonValueReader _reader;
-    // Template files stay parsed until the fields are read: the pending entries point into them.
-    private readonly List<JsonDocument> _templates = new();
     private readonly HashSet<string> _expanding = new(StringComparer.Ordinal);
     private readonly Action<string> _refused;
     private readonly List<(Type Type, JsonElement Data, int Index)> _resolved = new();
@@ -121,11 +119,7 @@ internal sealed class SceneObjectBuilder : IDisposable
                 _reader.Warn($"template '{id}' not found ({ContentPaths.Relative(TemplateFolder, id!)}); built without it");
                 return null;
             }
-            var document = JsonText.ParseFile(path, ContentPaths.Relative(TemplateFolder, id!));
-            if (document is null)
-                return null;
-            _templates.Add(document);
-            return document.RootElement;
+            return EngineHost.Require().State<ParsedTemplates>().Parse(path, ContentPaths.Relative(TemplateFolder, id!))?.RootElement;
         }
         finally
         {
@@ -140,12 +134,6 @@ internal sealed class SceneObjectBuilder : IDisposable
         foreach (var property in entry.EnumerateObject())
             if (property.Name != "template") copy[property.Name] = property.Value;
         return JsonSerializer.SerializeToElement(copy);
-    }
-
-    public void Dispose()
-    {
-        foreach (var document in _templates) document.Dispose();
-        _templates.Clear();
     }
 
     /// <summary>Pass two: reads the fields of every component built, in file order.</summary>
