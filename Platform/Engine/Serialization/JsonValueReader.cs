@@ -240,6 +240,11 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
             case ShapeKind.Composite when e.ValueKind == JsonValueKind.Null && !shape.Type.IsValueType:
                 return true;
             case ShapeKind.Composite when e.ValueKind == JsonValueKind.Object:
+                if (shape.Type == typeof(Vector3) && TryPlainVector(e, out var vector))
+                {
+                    value = vector;
+                    return true;
+                }
                 var layout = shape.Layout;
                 value = Create(layout, shape.Type);
                 if (value is null)
@@ -251,6 +256,24 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
         }
         WarnShape(e, shape);
         return false;
+    }
+
+    // The usual vector, {"x", "y", "z"} as finite numbers, read without reflection; anything else (an unknown
+    // name, a bad value) is left to the general path, which reports it.
+    private static bool TryPlainVector(JsonElement e, out Vector3 vector)
+    {
+        vector = default;
+        foreach (var property in e.EnumerateObject())
+        {
+            var item = property.Value;
+            if (item.ValueKind != JsonValueKind.Number || !item.TryGetDouble(out var number) || !float.IsFinite((float)number))
+                return false;
+            if (property.NameEquals("x"u8)) vector.x = (float)number;
+            else if (property.NameEquals("y"u8)) vector.y = (float)number;
+            else if (property.NameEquals("z"u8)) vector.z = (float)number;
+            else return false;
+        }
+        return true;
     }
 
     private Array ReadArray(JsonElement e, StoredShape element, bool polymorphic, bool elementsAcceptNull)
