@@ -49,9 +49,19 @@ public static class JsonStrings
     /// The member's name as letters in <paramref name="buffer"/>, without making a string; false when the
     /// name is escaped, too long for the buffer or not valid UTF-8 (read it with <see cref="TryName"/> then).
     /// </summary>
-    public static bool TryPlainName(JsonProperty property, Span<char> buffer, out int length)
+    public static bool TryPlainName(JsonProperty property, Span<char> buffer, out int length) =>
+        TryPlain(JsonMarshal.GetRawUtf8PropertyName(property), buffer, out length);
+
+    /// <summary>As <see cref="TryPlainName"/>, for a string value.</summary>
+    public static bool TryPlainText(JsonElement e, Span<char> buffer, out int length)
     {
-        var raw = JsonMarshal.GetRawUtf8PropertyName(property);
+        length = 0;
+        // The raw value of a string keeps its quotes.
+        return e.ValueKind == JsonValueKind.String && TryPlain(JsonMarshal.GetRawUtf8Value(e)[1..^1], buffer, out length);
+    }
+
+    private static bool TryPlain(ReadOnlySpan<byte> raw, Span<char> buffer, out int length)
+    {
         length = 0;
         return raw.IndexOf((byte)'\\') < 0
             && Utf8.ToUtf16(raw, buffer, out _, out length, replaceInvalidSequences: false) == OperationStatus.Done;

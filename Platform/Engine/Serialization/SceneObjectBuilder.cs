@@ -12,6 +12,7 @@ namespace Engine.Serialization;
 internal sealed class SceneObjectBuilder
 {
     private const string TemplateFolder = "Templates";
+    private const int KnownNameLength = 256;
 
     private static readonly StoredShape VectorShape = StoredShape.Of(typeof(Vector3));
 
@@ -297,6 +298,11 @@ internal sealed class SceneObjectBuilder
             _reader.Warn("expected a component object with its \"$type\"");
             return null;
         }
+        // A name met before resolves without making a string of it; a new or bad one takes the full path.
+        Span<char> letters = stackalloc char[KnownNameLength];
+        if (JsonStrings.TryPlainText(typeName, letters, out var length)
+            && TypeNames.Known(letters[..length]) is { IsAbstract: false } known && typeof(Component).IsAssignableFrom(known))
+            return known;
         if (!_reader.TryText(typeName, out var name))
             return null;
         var type = TypeNames.Resolve(name, typeof(Component), out var problem);
