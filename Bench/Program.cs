@@ -14,6 +14,7 @@ IBenchmark[] benchmarks =
     new NodeModelBench(),
     new PhysicsBench(),
     new PlantBagBench(),
+    new SceneLoadBench(),
     new SoakBench(),
     new StateMachineVariablesBench(),
     new StateMachinesBench(),

@@ -6,12 +6,14 @@ namespace Engine.Serialization;
 internal sealed class CompositeLayout
 {
     private readonly Dictionary<string, StoredField> _byName = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, StoredField>.AlternateLookup<ReadOnlySpan<char>> _bySpan;
     private readonly Type _type;
     private readonly bool _hasParameterlessConstructor;
 
     public CompositeLayout(Type type)
     {
         _type = type;
+        _bySpan = _byName.GetAlternateLookup<ReadOnlySpan<char>>();
         var fields = new List<StoredField>();
         foreach (var (field, _) in TypeFields.Of(type, storedOnly: true))
         {
@@ -33,6 +35,8 @@ internal sealed class CompositeLayout
     public bool HasHooks { get; }
 
     public StoredField? Find(string name) => _byName.GetValueOrDefault(name);
+
+    public StoredField? Find(ReadOnlySpan<char> name) => _bySpan.TryGetValue(name, out var field) ? field : null;
 
     /// <summary>A new instance with its field initialisers run (they cannot run when the type has no parameterless constructor).</summary>
     public object Create() => _hasParameterlessConstructor

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Engine.Serialization;
@@ -13,13 +14,28 @@ internal sealed class JsonPath
 
     public void Pop() => _segments.RemoveAt(_segments.Count - 1);
 
-    /// <summary>The current position, to come back to later with <see cref="Restore"/>.</summary>
-    public (string? Name, int Index)[] Save() => _segments.ToArray();
+    // Saved positions, one run of segments each, so saving makes no array of its own.
+    private readonly List<(string? Name, int Index)> _kept = new();
 
-    public void Restore((string? Name, int Index)[] saved)
+    /// <summary>The current position, to come back to later with <see cref="Restore"/>.</summary>
+    public JsonPathMark Save()
+    {
+        var start = _kept.Count;
+        _kept.AddRange(CollectionsMarshal.AsSpan(_segments));
+        return new JsonPathMark(start, _segments.Count);
+    }
+
+    public void Restore(JsonPathMark saved)
     {
         _segments.Clear();
-        _segments.AddRange(saved);
+        _segments.AddRange(CollectionsMarshal.AsSpan(_kept).Slice(saved.Start, saved.Length));
+    }
+
+    /// <summary>Back at the root; positions saved so far are no longer needed.</summary>
+    public void Reset()
+    {
+        _segments.Clear();
+        _kept.Clear();
     }
 
     public override string ToString()
@@ -35,3 +51,6 @@ internal sealed class JsonPath
         return text.ToString();
     }
 }
+
+/// <summary>A position saved by <see cref="JsonPath.Save"/>.</summary>
+internal readonly record struct JsonPathMark(int Start, int Length);

@@ -1,6 +1,8 @@
+using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using System.Text;
+using System.Text.Unicode;
 using System.Text.Json;
 
 namespace Engine.Serialization;
@@ -41,6 +43,28 @@ public static class JsonStrings
             name = null;
             return false;
         }
+    }
+
+    /// <summary>
+    /// The member's name as letters in <paramref name="buffer"/>, without making a string; false when the
+    /// name is escaped, too long for the buffer or not valid UTF-8 (read it with <see cref="TryName"/> then).
+    /// </summary>
+    public static bool TryPlainName(JsonProperty property, Span<char> buffer, out int length) =>
+        TryPlain(JsonMarshal.GetRawUtf8PropertyName(property), buffer, out length);
+
+    /// <summary>As <see cref="TryPlainName"/>, for a string value.</summary>
+    public static bool TryPlainText(JsonElement e, Span<char> buffer, out int length)
+    {
+        length = 0;
+        // The raw value of a string keeps its quotes.
+        return e.ValueKind == JsonValueKind.String && TryPlain(JsonMarshal.GetRawUtf8Value(e)[1..^1], buffer, out length);
+    }
+
+    private static bool TryPlain(ReadOnlySpan<byte> raw, Span<char> buffer, out int length)
+    {
+        length = 0;
+        return raw.IndexOf((byte)'\\') < 0
+            && Utf8.ToUtf16(raw, buffer, out _, out length, replaceInvalidSequences: false) == OperationStatus.Done;
     }
 
     /// <summary>The value as written, shortened for a message; bytes that are no text show as replacement characters.</summary>

@@ -97,19 +97,37 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
         }
     }
 
+    // Longer names take the slow path.
+    private const int PlainNameLength = 128;
+
     /// <summary>Sets every field present in <paramref name="data"/>; fields it lacks keep their values.</summary>
     public void Populate(object target, CompositeLayout layout, JsonElement data)
     {
+        Span<char> letters = stackalloc char[PlainNameLength];
         foreach (var property in data.EnumerateObject())
         {
-            if (!JsonStrings.TryName(property, out var name))
+            // Most names are plain known fields: found without making a string of the name.
+            StoredField? field = null;
+            string name;
+            if (JsonStrings.TryPlainName(property, letters, out var length) && length > 0
+                && (letters[0] == '$' || (field = layout.Find(letters[..length])) is not null))
             {
-                Warn($"a member name: {JsonStrings.Undecodable}");
-                continue;
+                if (field is null)
+                    continue;
+                name = field.Name;
             }
-            if (name.StartsWith('$'))
-                continue;
-            var field = layout.Find(name);
+            else
+            {
+                if (!JsonStrings.TryName(property, out var decoded))
+                {
+                    Warn($"a member name: {JsonStrings.Undecodable}");
+                    continue;
+                }
+                name = decoded;
+                if (name.StartsWith('$'))
+                    continue;
+                field = layout.Find(name);
+            }
             Path.Push(name);
             if (field is null)
             {
@@ -222,6 +240,11 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
             case ShapeKind.Composite when e.ValueKind == JsonValueKind.Null && !shape.Type.IsValueType:
                 return true;
             case ShapeKind.Composite when e.ValueKind == JsonValueKind.Object:
+                if (shape.Type == typeof(Vector3) && TryPlainVector(e, out var vector))
+                {
+                    value = vector;
+                    return true;
+                }
                 var layout = shape.Layout;
                 value = Create(layout, shape.Type);
                 if (value is null)
@@ -233,6 +256,24 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
         }
         WarnShape(e, shape);
         return false;
+    }
+
+    // The usual vector, {"x", "y", "z"} as finite numbers, read without reflection; anything else (an unknown
+    // name, a bad value) is left to the general path, which reports it.
+    private static bool TryPlainVector(JsonElement e, out Vector3 vector)
+    {
+        vector = default;
+        foreach (var property in e.EnumerateObject())
+        {
+            var item = property.Value;
+            if (item.ValueKind != JsonValueKind.Number || !item.TryGetDouble(out var number) || !float.IsFinite((float)number))
+                return false;
+            if (property.NameEquals("x"u8)) vector.x = (float)number;
+            else if (property.NameEquals("y"u8)) vector.y = (float)number;
+            else if (property.NameEquals("z"u8)) vector.z = (float)number;
+            else return false;
+        }
+        return true;
     }
 
     private Array ReadArray(JsonElement e, StoredShape element, bool polymorphic, bool elementsAcceptNull)

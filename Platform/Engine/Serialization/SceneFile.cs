@@ -25,7 +25,7 @@ internal static class SceneFile
         if (document is null)
             return false;
 
-        using var builder = new SceneObjectBuilder(source, scene);
+        var builder = new SceneObjectBuilder(source, scene);
         var root = document.RootElement;
         if (root.ValueKind != JsonValueKind.Object)
         {

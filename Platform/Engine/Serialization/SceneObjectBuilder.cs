@@ -9,9 +9,10 @@ namespace Engine.Serialization;
 /// layer, active flag and transform then apply on top, its components are added beside the template's and its
 /// children after them, so several scenes can share one object and still wire it to their own.
 /// </summary>
-internal sealed class SceneObjectBuilder : IDisposable
+internal sealed class SceneObjectBuilder
 {
     private const string TemplateFolder = "Templates";
+    private const int KnownNameLength = 256;
 
     private static readonly StoredShape VectorShape = StoredShape.Of(typeof(Vector3));
 
@@ -20,17 +21,18 @@ internal sealed class SceneObjectBuilder : IDisposable
 
     private readonly Scene _scene;
     private readonly Dictionary<long, SceneObject> _ids = new();
-    private readonly List<(Component Component, JsonElement Data, string Source, (string?, int)[] Path)> _pending = new();
+    private readonly List<(Component Component, JsonElement Data, string Source, JsonPathMark EntryPath, int Index)> _pending = new();
     private readonly ComponentClaims _claims = new();
     private readonly JsonValueReader _reader;
-    // Template files stay parsed until the fields are read: the pending entries point into them.
-    private readonly List<JsonDocument> _templates = new();
     private readonly HashSet<string> _expanding = new(StringComparer.Ordinal);
+    private readonly Action<string> _refused;
+    private readonly List<(Type Type, JsonElement Data, int Index)> _resolved = new();
 
     public SceneObjectBuilder(string source, Scene scene)
     {
         _scene = scene;
         _reader = new JsonValueReader(source, ReferenceMode.Scene) { SceneIds = _ids };
+        _refused = _reader.Warn;
     }
 
     public JsonValueReader Reader => _reader;
@@ -74,7 +76,7 @@ internal sealed class SceneObjectBuilder : IDisposable
         // What is wrong inside the template is said of the template's file, at its own path.
         var (sceneFile, here) = (_reader.Source, _reader.Path.Save());
         _reader.Source = ContentPaths.Relative(TemplateFolder, id!);
-        _reader.Path.Restore([]);
+        _reader.Path.Restore(default);
         _expanding.Add(id!);
         var built = Build(root, parent, ContentPaths.NameOf(id!));
         _expanding.Remove(id!);
@@ -118,11 +120,7 @@ internal sealed class SceneObjectBuilder : IDisposable
                 _reader.Warn($"template '{id}' not found ({ContentPaths.Relative(TemplateFolder, id!)}); built without it");
                 return null;
             }
-            var document = JsonText.ParseFile(path, ContentPaths.Relative(TemplateFolder, id!));
-            if (document is null)
-                return null;
-            _templates.Add(document);
-            return document.RootElement;
+            return EngineHost.Require().State<ParsedTemplates>().Parse(path, ContentPaths.Relative(TemplateFolder, id!))?.RootElement;
         }
         finally
         {
@@ -139,27 +137,23 @@ internal sealed class SceneObjectBuilder : IDisposable
         return JsonSerializer.SerializeToElement(copy);
     }
 
-    public void Dispose()
-    {
-        foreach (var document in _templates) document.Dispose();
-        _templates.Clear();
-    }
-
     /// <summary>Pass two: reads the fields of every component built, in file order.</summary>
     public void ReadFields()
     {
         var own = _reader.Source;
-        foreach (var (component, data, source, path) in _pending)
+        foreach (var (component, data, source, entryPath, index) in _pending)
         {
             _reader.Source = source;
-            _reader.Path.Restore(path);
+            _reader.Path.Restore(entryPath);
+            _reader.Path.Push("components");
+            _reader.Path.Push(index);
             _reader.Populate(component, StoredShape.Of(component.GetType()).Layout, data);
             if (component is Transform transform)
                 transform.LocalPosition = transform.LocalPosition;   // refresh world caches after raw field writes
         }
         _pending.Clear();
         _reader.Source = own;
-        _reader.Path.Restore([]);
+        _reader.Path.Reset();
     }
 
     /// <summary>A key the builder does not read loads as nothing, so it is said.</summary>
@@ -167,12 +161,20 @@ internal sealed class SceneObjectBuilder : IDisposable
     {
         foreach (var property in data.EnumerateObject())
         {
-            if (!JsonStrings.TryName(property, out var name) || Array.IndexOf(known, name) >= 0)
+            if (IsKnown(property, known) || !JsonStrings.TryName(property, out var name) || Array.IndexOf(known, name) >= 0)
                 continue;
             _reader.Path.Push(name);
             _reader.WarnUnknownName(name, $"key '{name}' in {what}", known);
             _reader.Path.Pop();
         }
+    }
+
+    private static bool IsKnown(JsonProperty property, string[] known)
+    {
+        foreach (var key in known)
+            if (property.NameEquals(key.AsSpan()))
+                return true;
+        return false;
     }
 
     private string ReadName(JsonElement entry, string defaultName)
@@ -257,10 +259,12 @@ internal sealed class SceneObjectBuilder : IDisposable
     }
 
     /// <summary>The component entries whose type resolves, and the transform type among them, if any.</summary>
-    private List<(Type Type, JsonElement Data, (string?, int)[] Path)> ResolveComponents(JsonElement entry, out Type? transformType)
+    private List<(Type Type, JsonElement Data, int Index)> ResolveComponents(JsonElement entry, out Type? transformType)
     {
         transformType = null;
-        var resolved = new List<(Type, JsonElement, (string?, int)[])>();
+        // Each object's list is used up by AddComponents before the next object is read.
+        var resolved = _resolved;
+        resolved.Clear();
         if (!entry.TryGetProperty("components", out var components))
             return resolved;
         _reader.Path.Push("components");
@@ -271,14 +275,15 @@ internal sealed class SceneObjectBuilder : IDisposable
             var index = 0;
             foreach (var data in components.EnumerateArray())
             {
-                _reader.Path.Push(index++);
+                _reader.Path.Push(index);
                 if (ResolveComponentType(data) is { } type)
                 {
-                    resolved.Add((type, data, _reader.Path.Save()));
+                    resolved.Add((type, data, index));
                     if (transformType is null && typeof(Transform).IsAssignableFrom(type))
                         transformType = type;
                 }
                 _reader.Path.Pop();
+                index++;
             }
         }
         _reader.Path.Pop();
@@ -293,6 +298,11 @@ internal sealed class SceneObjectBuilder : IDisposable
             _reader.Warn("expected a component object with its \"$type\"");
             return null;
         }
+        // A name met before resolves without making a string of it; a new or bad one takes the full path.
+        Span<char> letters = stackalloc char[KnownNameLength];
+        if (JsonStrings.TryPlainText(typeName, letters, out var length)
+            && TypeNames.Known(letters[..length]) is { IsAbstract: false } known && typeof(Component).IsAssignableFrom(known))
+            return known;
         if (!_reader.TryText(typeName, out var name))
             return null;
         var type = TypeNames.Resolve(name, typeof(Component), out var problem);
@@ -305,29 +315,27 @@ internal sealed class SceneObjectBuilder : IDisposable
         return null;
     }
 
-    private void AddComponents(SceneObject built, List<(Type Type, JsonElement Data, (string?, int)[] Path)> components, bool besideExisting = false)
+    // Called at the path of the entry the components were resolved from.
+    private void AddComponents(SceneObject built, List<(Type Type, JsonElement Data, int Index)> components, bool besideExisting = false)
     {
-        var here = _reader.Path.Save();
+        JsonPathMark? entryPath = null;
         _claims.Begin(built, besideExisting);
-        foreach (var (type, data, path) in components)
+        foreach (var (type, data, index) in components)
         {
+            _reader.Path.Push("components");
+            _reader.Path.Push(index);
             var component = _claims.Take(type);
             if (component is null && typeof(Transform).IsAssignableFrom(type))
-            {
-                _reader.Path.Restore(path);
                 _reader.Warn($"{built.Name} already has its transform; this {type.Name} is ignored");
-                continue;
-            }
-            if (component is null)
-            {
-                _reader.Path.Restore(path);
-                component = _claims.Add(type, _reader.Warn);
-            }
+            else
+                component ??= _claims.Add(type, _refused);
+            _reader.Path.Pop();
+            _reader.Path.Pop();
             if (component is null)
                 continue;
-            _pending.Add((component, data, _reader.Source, path));
+            entryPath ??= _reader.Path.Save();
+            _pending.Add((component, data, _reader.Source, entryPath.Value, index));
         }
-        _reader.Path.Restore(here);
     }
 
     private void BuildChildren(JsonElement entry, SceneObject built)

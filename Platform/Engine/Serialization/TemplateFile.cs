@@ -11,7 +11,7 @@ internal static class TemplateFile
         using var document = JsonText.ParseFile(fullPath, source);
         if (document is null)
             return null;
-        using var builder = new SceneObjectBuilder(source, Scenes.Templates);
+        var builder = new SceneObjectBuilder(source, Scenes.Templates);
         using (CreationBatch.Begin())
         {
             var root = builder.Build(document.RootElement, parent: null, defaultName);

@@ -54,6 +54,10 @@ public static class TypeNames
         return type;
     }
 
+    /// <summary>A name this host has resolved before, looked up without making a string; none when it is new or named nothing.</summary>
+    internal static Type? Known(ReadOnlySpan<char> name) =>
+        EngineHost.Current is { } host && host.State<ResolvedTypeNames>().Spans.TryGetValue(name, out var type) ? type : null;
+
     private static Type? Lookup(string name)
     {
         var host = EngineHost.Current;
@@ -169,6 +173,8 @@ public static class TypeNames
     private sealed class ResolvedTypeNames
     {
         public readonly Dictionary<string, Type?> ByName = new(StringComparer.Ordinal);
+        public readonly Dictionary<string, Type?>.AlternateLookup<ReadOnlySpan<char>> Spans;
+        public ResolvedTypeNames() => Spans = ByName.GetAlternateLookup<ReadOnlySpan<char>>();
         public Dictionary<string, List<Type>>? ByShortName;
     }
 }

@@ -89,4 +89,37 @@ public class SceneTemplateEntryTests
             "Scenes/Test.json: $.objects[1].components[0].Cont: no field 'Cont' on Probe; did you mean 'Count'?",
         ], content.Problems.Select(p => p.Message));
     }
+
+    [Fact]
+    public void EachLoadBuildsFromTheTemplateAsItsFileNowReads()
+    {
+        using var content = new ContentHost()
+            .With("Templates/Actors/Hero.json", $$"""{ "name": "Hero", "components": [ { "$type": "{{ProbeType}}", "Speed": 3 } ] }""")
+            .With("Scenes/Test.json", """{ "objects": [ { "template": "Actors/Hero" }, { "template": "Actors/Hero", "name": "Twin" } ] }""");
+
+        float[] Speeds()
+        {
+            var roots = new List<SceneObject>();
+            content.Host.LoadScene("Scenes/Test.json").GetRootObjects(roots);
+            return roots.Select(r => r.GetComponent<Probe>()?.Speed ?? 0f).ToArray();
+        }
+        int Malformed() => content.Problems.Count(p => p.Message.StartsWith("Templates/Actors/Hero.json: malformed JSON", StringComparison.Ordinal));
+
+        Assert.Equal([3f, 3f], Speeds());
+        Assert.Equal([3f, 3f], Speeds());
+        // The same length, written at once: only the bytes tell the change.
+        content.With("Templates/Actors/Hero.json", $$"""{ "name": "Hero", "components": [ { "$type": "{{ProbeType}}", "Speed": 7 } ] }""");
+        Assert.Equal([7f, 7f], Speeds());
+        Assert.Empty(content.Problems);
+
+        // A broken file is said again on every load, and a mended one is read again.
+        content.With("Templates/Actors/Hero.json", "{ broken");
+        Assert.Equal([0f, 0f], Speeds());
+        var once = Malformed();
+        Assert.True(once > 0);
+        Speeds();
+        Assert.Equal(2 * once, Malformed());
+        content.With("Templates/Actors/Hero.json", $$"""{ "name": "Hero", "components": [ { "$type": "{{ProbeType}}", "Speed": 5 } ] }""");
+        Assert.Equal([5f, 5f], Speeds());
+    }
 }
