@@ -77,6 +77,38 @@ public class BackToBackCrossingTests
         Assert.All(Runners(), r => Assert.False(r.SceneObject.ActiveSelf));
     }
 
+    [Theory]
+    [InlineData(Mode.Clip)]
+    [InlineData(Mode.State)]
+    public void A_crossing_started_as_another_completes_runs_in_full_and_in_the_same_frame(Mode mode)
+    {
+        using var world = new TraversalWorld();
+        MotionLink motion = HalfSecond(mode);
+        TraverseLink there = Way(motion, 0f, "There");
+        TraverseLink back = Way(motion, 0f, "Back");
+        back.Type = new TraverseLinkTypePointToPoint(new Vector3(0f, 0f, 0.5f), new Vector3(0f, 0f, -0.5f), 0f);
+        Character character = Character(new Vector3(0f, 0f, -0.5f));
+        var journal = new List<string>();
+        back.EventCharacterEnter += () => journal.Add($"back enter, frame {Time.FrameCount}");
+
+        async Task ThereAndBack()
+        {
+            await there.Run(character);
+            journal.Add($"there over, frame {Time.FrameCount}");
+            await back.Run(character);
+            journal.Add("back over");
+        }
+
+        Task both = ThereAndBack();
+        world.Step(0.1f, 20);
+
+        Assert.True(both.IsCompletedSuccessfully);
+        int frame = int.Parse(journal[0]["there over, frame ".Length..]);
+        Assert.Equal([$"there over, frame {frame}", $"back enter, frame {frame}", "back over"], journal);
+        Released(character, back);
+        if (mode == Mode.State) Assert.Equal(-0.5f, motion.CharacterPosition(character).z, 3);
+    }
+
     public static TheoryData<Mode, bool> CutShort => new()
     {
         { Mode.Clip, false },
