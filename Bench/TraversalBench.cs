@@ -97,8 +97,19 @@ public sealed class TraversalBench : IBenchmark
         if (print) Console.WriteLine($"  {"",-8} {count,5}   {mean,13:F3} {p99,6:F3}   {mean * 1000.0 / count,12:F2}   {bytes,11:F1}   {Runners(),7}   {Registered(),5}");
     }
 
-    // Pairs of links that hand the character to each other every 0.5 s.
+    private enum ChurnMix { Both, ClipOnly, StateOnly }
+
+    // Pairs of links that hand the character to each other every 0.5 s; the mix of modes measured apart as well,
+    // since the two modes cost differently per crossing.
     private static void Churn()
+    {
+        Console.WriteLine($"  churn: {ChurnCharacters} characters on paired links, 0.5 s per crossing, {ChurnFrames} frames");
+        Churn(ChurnMix.Both);
+        Churn(ChurnMix.ClipOnly);
+        Churn(ChurnMix.StateOnly);
+    }
+
+    private static void Churn(ChurnMix mix)
     {
         using EngineHost host = MakeHost();
         MotionLink clip = Motion(ClipMotion("Bench/Short", 0.7f, 0.2f));
@@ -109,7 +120,12 @@ public sealed class TraversalBench : IBenchmark
         for (int i = 0; i < ChurnCharacters; i++)
         {
             Vector3 place = new(i % 40 * 3f, 0f, i / 40 * 6f);
-            MotionLink motion = i % 2 == 0 ? clip : state;
+            MotionLink motion = mix switch
+            {
+                ChurnMix.ClipOnly => clip,
+                ChurnMix.StateOnly => state,
+                _ => i % 2 == 0 ? clip : state,
+            };
             TraverseLink there = Link(place, motion, new Vector3(0f, 0f, -0.5f), new Vector3(0f, 0f, 0.5f));
             TraverseLink back = Link(place, motion, new Vector3(0f, 0f, 0.5f), new Vector3(0f, 0f, -0.5f));
             there.ContinueTo = back;
@@ -129,9 +145,9 @@ public sealed class TraversalBench : IBenchmark
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         int done = crossings - crossingsBefore;
 
-        Console.WriteLine($"  churn: {ChurnCharacters} characters on paired links, 0.5 s per crossing, {ChurnFrames} frames");
-        Console.WriteLine($"    ms/frame {clock.Elapsed.TotalMilliseconds / ChurnFrames:F3}, crossings {done}, bytes/crossing {(double)bytes / Math.Max(done, 1):F0}   target <= 1024");
-        Console.WriteLine($"    runners {runnersBefore} -> {Runners()}, registered links {Registered()}");
+        string label = mix switch { ChurnMix.ClipOnly => "clip mode", ChurnMix.StateOnly => "state mode", _ => "half each" };
+        Console.WriteLine($"    {label,-10} ms/frame {clock.Elapsed.TotalMilliseconds / ChurnFrames:F3}, crossings {done}, bytes/crossing {(double)bytes / Math.Max(done, 1),5:F0}   target <= 1024" +
+                          $"   runners {runnersBefore} -> {Runners()}, registered links {Registered()}");
     }
 
     private static void Micro()

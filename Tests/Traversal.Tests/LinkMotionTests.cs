@@ -252,6 +252,26 @@ public class LinkMotionTests
         Assert.False(Assert.Single(character.States.Layers).IsStopping);
     }
 
+    [Fact]
+    public void A_crossing_that_faults_before_reading_its_layer_stops_no_layer_an_earlier_crossing_played_on()
+    {
+        using var world = new TraversalWorld();
+        MotionLink healthy = Motion("""{"m_Mode": "AnimationState", "m_TransitionTime": 0}""");
+        MotionLink broken = Motion($$"""{"m_Mode": "AnimationState", "m_AnimationSpeed": {{BROKEN_NUMBER}}}""");
+        Character character = Character(Vector3.zero);
+        Task crossed = Link(Vector3.zero, healthy, new TraverseLinkTypePointToPoint(Vector3.zero, Vector3.forward, 0f)).Run(character);
+        world.Step(0.1f, 10);
+        Assert.True(crossed.IsCompletedSuccessfully);
+        var idle = Asset.Create<AnimationStateClip>();
+        character.States.SetState(idle, 1, BlendMode.Blend, new ConfigState(0f, 1f, 1f, 0f, 0f)).Forget();
+
+        Task run = Link(Vector3.one, broken, name: "Broken").Run(character);
+        world.Step(0.1f);
+
+        Assert.True(run.IsFaulted);
+        Assert.False(Assert.Single(character.States.Layers).IsStopping);
+    }
+
     private const string BROKEN_NUMBER = """{"m_Property": {"$type": "Traversal.Tests.LinkMotionTests+BrokenNumber, Traversal.Tests"}}""";
 
     [Serializable]

@@ -39,6 +39,9 @@ public class MotionLink : MotionBase, IStageGizmos
     [Serialized] private PropertyGetDecimal m_AnimationSpeed = GetDecimalConstant.Create(1);
     [Serialized] private string? m_EditorModelPath;
 
+    [NonSerialized] private string? m_RunnerName;
+    [NonSerialized] private string? m_RunnerNameOf;
+
     public Mode AnimationMode => m_Mode;
 
     public Anchor Anchor => m_Anchor;
@@ -56,100 +59,121 @@ public class MotionLink : MotionBase, IStageGizmos
 
     public void StageGizmos(SceneObject stage) { }
 
-    /// <summary>
-    /// Carries the character across. True when the motion ran and was not cancelled; false when it could not
-    /// start or was cancelled. The character is released however the motion ends.
-    /// </summary>
-    public async Task<bool> Run(Character character, Args args, ICancellable cancel)
-    {
-        if ((m_Mode == Mode.AnimationClip && m_AnimationClip is null) || !character.IsPresent() || !CanUse(args)) return false;
+    /// <summary>False when the motion cannot start: clip mode without a clip, the character gone, or its conditions refuse.</summary>
+    internal bool CanStart(Character character, Args args) =>
+        !(m_Mode == Mode.AnimationClip && m_AnimationClip is null) && character.IsPresent() && CanUse(args);
 
+    /// <summary>Runs the start list and takes the character's movement and gravity over; answers whom it was following.</summary>
+    internal FollowInfo? TakeOver(Character character, Args args)
+    {
         m_OnStart?.Run(args).Forget(args.Self);
         FollowInfo? following = character.Motion.Following;
         character.Motion.MoveToDirection(Vector3.zero, Space.World, 0);
         character.Motion.MoveToDirection(Vector3.zero, Space.World, MOVE_DIRECTION_KEY);
         character.Driver.SetGravityInfluence(GRAVITY_KEY, m_Gravity);
         character.Driver.ResetVerticalVelocity();
-
-        // Released however the rest ends, a faulting getter included; a layer that was never read is not stopped.
-        int? layer = null;
-        try
-        {
-            float speed = AtLeast((float)(m_AnimationSpeed?.Get(args) ?? 1d), MIN_ANIMATION_SPEED);
-            switch (m_Mode)
-            {
-                case Mode.AnimationClip:
-                    AnimationClip clip = m_AnimationClip!;
-                    var gesture = new ConfigGesture(0f, clip.Length, speed, true, m_TransitionIn, m_TransitionOut);
-                    character.Gestures.CrossFadeUnawaited(clip, m_Mask, BlendMode.Blend, gesture, true);
-                    float duration = MathF.Max(clip.Length / speed - m_TransitionOut, 0f);
-                    await AnimationSequence.Run(TextUtils.Humanize(Name), character.Time, speed, duration, clip, cancel, args);
-                    break;
-
-                case Mode.AnimationState:
-                    layer = (int)(m_Layer?.Get(args) ?? 1d);
-                    var state = new ConfigState(0f, speed, 1f, m_TransitionIn, m_TransitionOut);
-                    character.States.SetState(m_AnimationState, layer.Value, BlendMode.Blend, state).Forget(args.Self);
-                    await StateSequence(character, cancel, args);
-                    break;
-
-                default:
-                    throw new ArgumentOutOfRangeException(nameof(m_Mode), m_Mode, "Unknown motion link mode");
-            }
-        }
-        finally
-        {
-            if (character.IsPresent()) Release(character, following, layer);
-            m_OnFinish?.Run(args).Forget(args.Self);
-        }
-
-        return !cancel.IsCancelled;
+        return following;
     }
 
-    /// <summary>The state-mode path: a blend from where the character stands onto the start, then the eased, lifted way to the end.</summary>
-    public async Task StateSequence(Character character, ICancellable cancel, Args args)
-    {
-        if (args.Self.Get<TraverseLink>() is not { } link || link.Type is not { } type) return;
+    internal float PlaySpeed(Args args) => AtLeast((float)(m_AnimationSpeed?.Get(args) ?? 1d), MIN_ANIMATION_SPEED);
 
-        Vector3 startAnchor = CharacterPosition(character);
-        Quaternion startRotation = character.Transform.Rotation;
+    /// <summary>
+    /// Clip mode: plays the clip and its sequence. Answers the sequence's task when its run ended inside this call;
+    /// none when it goes on, and then <paramref name="ending"/> is told once it ends.
+    /// </summary>
+    internal Task? PlayClip(Character character, float speed, ICancellable cancel, Args args, ISequenceEnding ending)
+    {
+        AnimationClip clip = m_AnimationClip!;
+        var gesture = new ConfigGesture(0f, clip.Length, speed, true, m_TransitionIn, m_TransitionOut);
+        character.Gestures.CrossFadeUnawaited(clip, m_Mask, BlendMode.Blend, gesture, true);
+        float duration = MathF.Max(clip.Length / speed - m_TransitionOut, 0f);
+        return AnimationSequence.RunThenTell(RunnerName, character.Time, speed, duration, clip, cancel, args, ending);
+    }
+
+    /// <summary>State mode: the layer the state plays on; read before it plays, so a state that fails to start is still stopped.</summary>
+    internal int StateLayer(Args args) => (int)(m_Layer?.Get(args) ?? 1d);
+
+    internal void PlayState(Character character, int layer, float speed, Args args)
+    {
+        var state = new ConfigState(0f, speed, 1f, m_TransitionIn, m_TransitionOut);
+        character.States.SetState(m_AnimationState, layer, BlendMode.Blend, state).Forget(args.Self);
+    }
+
+    /// <summary>State mode: where the path runs, for a link with a type; false when there is no path to run.</summary>
+    internal bool TryBeginPath(Character character, Args args, out StatePath path)
+    {
+        path = default;
+        if (args.Self.Get<TraverseLink>() is not { } link || link.Type is not { } type) return false;
+
+        path.StartAnchor = CharacterPosition(character);
+        path.StartRotation = character.Transform.Rotation;
         TraverseLinkData data = type.ToTraverseLinkData(character, link);
         Transform linkTransform = link.Transform;
-        Vector3 a = linkTransform.TransformPoint(data.positionA);
-        Vector3 b = linkTransform.TransformPoint(data.positionB);
-        Quaternion rotationA = linkTransform.Rotation * data.rotationA;
-        Quaternion rotationB = linkTransform.Rotation * data.rotationB;
+        path.A = linkTransform.TransformPoint(data.positionA);
+        path.B = linkTransform.TransformPoint(data.positionB);
+        path.RotationA = linkTransform.Rotation * data.rotationA;
+        path.RotationB = linkTransform.Rotation * data.rotationB;
 
-        float moveSpeed = AtLeast((float)(m_MovementSpeed?.Get(args) ?? 0d), MIN_MOVEMENT_SPEED);
-        TimeMode time = character.Time;
+        path.MoveSpeed = AtLeast((float)(m_MovementSpeed?.Get(args) ?? 0d), MIN_MOVEMENT_SPEED);
+        path.Time = character.Time;
+        path.Start = path.Time.Now;
+        return true;
+    }
 
-        float start = time.Now;
+    /// <summary>
+    /// One frame of the state-mode path: a blend from where the character stood onto the start, then the eased,
+    /// lifted way to the end. True once the path is over or must stop; false to go on next frame.
+    /// </summary>
+    internal bool Advance(Character character, ICancellable cancel, ref StatePath path)
+    {
+        TimeMode time = path.Time;
         while (true)
         {
-            if (MustStop(character, cancel)) return;
-            bool isLast = !(time.Now < start + m_TransitionTime);
-            float e = Easing.Get(m_TransitionEase, isLast ? 1f : (time.Now - start) / m_TransitionTime);
-            Step(character, Vector3.Lerp(startAnchor, a, e), Quaternion.Lerp(startRotation, rotationA, e), moveSpeed);
-            // Out of time: that last step landed exactly on the start, so the path goes on this frame.
-            if (isLast) break;
-            await Awaiters.NextFrame();
-        }
+            if (MustStop(character, cancel)) return true;
+            if (!path.OnWay)
+            {
+                bool isLastBlend = !(time.Now < path.Start + m_TransitionTime);
+                float e = Easing.Get(m_TransitionEase, isLastBlend ? 1f : (time.Now - path.Start) / m_TransitionTime);
+                Step(character, Vector3.Lerp(path.StartAnchor, path.A, e), Quaternion.Lerp(path.StartRotation, path.RotationA, e), path.MoveSpeed);
+                if (!isLastBlend) return false;
+                if (path.A == path.B) return true;
 
-        if (a == b) return;
+                // Out of time: that last step landed exactly on the start, so the way on begins this frame.
+                path.OnWay = true;
+                path.Duration = Vector3.Distance(path.A, path.B) / path.MoveSpeed;
+                path.Start = time.Now;
+                continue;
+            }
 
-        float movementDuration = Vector3.Distance(a, b) / moveSpeed;
-        start = time.Now;
-        while (true)
-        {
-            if (MustStop(character, cancel)) return;
-            bool isLast = !(time.Now < start + movementDuration);
-            float s = isLast ? 1f : (time.Now - start) / movementDuration;
-            float e = Easing.Get(m_MovementEase, s);
+            bool isLast = !(time.Now < path.Start + path.Duration);
+            float s = isLast ? 1f : (time.Now - path.Start) / path.Duration;
+            float eased = Easing.Get(m_MovementEase, s);
             float l = Easing.Get(m_LiftEase, s);
-            Vector3 target = Vector3.Lerp(a, b, e) + Vector3.up * (m_Lift * 4f * l * (1f - l));
-            Step(character, target, Quaternion.Lerp(rotationA, rotationB, e), moveSpeed);
-            if (isLast) break;
-            await Awaiters.NextFrame();
+            Vector3 target = Vector3.Lerp(path.A, path.B, eased) + Vector3.up * (m_Lift * 4f * l * (1f - l));
+            Step(character, target, Quaternion.Lerp(path.RotationA, path.RotationB, eased), path.MoveSpeed);
+            return isLast;
+        }
+    }
+
+    /// <summary>Gives the character back however the motion ended, then runs the finish list.</summary>
+    internal void Finish(Character character, FollowInfo? following, int? layer, Args args)
+    {
+        if (character.IsPresent()) Release(character, following, layer);
+        m_OnFinish?.Run(args).Forget(args.Self);
+    }
+
+    // The runner's name, made again only when the motion is renamed.
+    private string RunnerName
+    {
+        get
+        {
+            string name = Name;
+            if (m_RunnerName is null || !ReferenceEquals(m_RunnerNameOf, name))
+            {
+                m_RunnerName = TextUtils.Humanize(name);
+                m_RunnerNameOf = name;
+            }
+            return m_RunnerName!;
         }
     }
 

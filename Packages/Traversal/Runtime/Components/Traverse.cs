@@ -68,28 +68,36 @@ public abstract class Traverse : Component
     /// <summary>
     /// Moves a character from one traverse onto the next. Callers start it without awaiting it. A link runs
     /// the character across; an interactive is entered with the exit clip of the traverse left behind, unless
-    /// the character already stands at its start.
+    /// the character already stands at its start. A fault ends the returned task; it is never thrown.
     /// </summary>
-    public static async Task ChangeTo(Traverse? prevTraverse, Traverse? nextTraverse, Character character, bool skipTransition)
+    public static Task ChangeTo(Traverse? prevTraverse, Traverse? nextTraverse, Character character, bool skipTransition)
     {
-        if (!nextTraverse.IsPresent() || nextTraverse!.Motion is not { } motion) return;
-        Vector3 anchor = motion.CharacterPosition(character);
-
-        switch (nextTraverse)
+        try
         {
-            case TraverseLink link:
-                await link.Run(character);
-                break;
+            if (!nextTraverse.IsPresent() || nextTraverse!.Motion is not { } motion) return Task.CompletedTask;
+            Vector3 anchor = motion.CharacterPosition(character);
 
-            case TraverseInteractive interactive:
-                Vector3 start = interactive.CalculateStartPosition(character);
-                if (Vector3.Distance(anchor, start) <= MIN_DISTANCE_TRANSITION) skipTransition = true;
-                // A previous traverse without a motion has no exit clip to offer.
-                AnimationClip? exit = skipTransition || !prevTraverse.IsPresent()
-                    ? null
-                    : prevTraverse!.Motion?.GetExitAnimation(start - anchor, character.Transform.Rotation);
-                await interactive.Enter(character, new InteractiveTransitionData(exit));
-                break;
+            switch (nextTraverse)
+            {
+                case TraverseLink link:
+                    return link.Run(character);
+
+                case TraverseInteractive interactive:
+                    Vector3 start = interactive.CalculateStartPosition(character);
+                    if (Vector3.Distance(anchor, start) <= MIN_DISTANCE_TRANSITION) skipTransition = true;
+                    // A previous traverse without a motion has no exit clip to offer.
+                    AnimationClip? exit = skipTransition || !prevTraverse.IsPresent()
+                        ? null
+                        : prevTraverse!.Motion?.GetExitAnimation(start - anchor, character.Transform.Rotation);
+                    return interactive.Enter(character, new InteractiveTransitionData(exit));
+
+                default:
+                    return Task.CompletedTask;
+            }
+        }
+        catch (Exception e)
+        {
+            return FaultedTask.Of(e);
         }
     }
 
@@ -168,15 +176,11 @@ public abstract class Traverse : Component
     /// </summary>
     protected async Task<bool> RunTraversal(Character? character, Func<Character, Args, TraversalToken, Task<bool>> motion)
     {
-        if (!character.IsPresent() || Motion is null) return false;
+        if (!CanBegin(character, out TraversalStance? stance)) return false;
 
-        TraversalStance stance = character!.Combat.RequestStance<TraversalStance>();
-        if (stance.Traverse == this) return false;
-
-        var args = new Args(SceneObject, character.SceneObject);
-        TraversalToken token = await stance.OnTraverseEnter(this);
-        RefreshCollisions(character, true);
-        OnEnter(character, args);
+        var args = new Args(SceneObject, character!.SceneObject);
+        TraversalToken token = await stance!.OnTraverseEnter(this);
+        Begin(character, args);
 
         try
         {
@@ -184,14 +188,37 @@ public abstract class Traverse : Component
         }
         finally
         {
-            if (character.IsPresent())
-            {
-                stance.OnTraverseExit(this, token);
-                RefreshCollisions(character, false);
-            }
-
-            OnExit(character, args);
+            End(character, stance, token, args);
         }
+    }
+
+    /// <summary>Whether a traversal of the character may start here: it is present, this has a motion and it is not on this already.</summary>
+    internal bool CanBegin(Character? character, out TraversalStance? stance)
+    {
+        stance = null;
+        if (!character.IsPresent() || Motion is null) return false;
+
+        stance = character!.Combat.RequestStance<TraversalStance>();
+        return stance.Traverse != this;
+    }
+
+    /// <summary>The steps between installing the traversal and its motion.</summary>
+    internal void Begin(Character character, Args args)
+    {
+        RefreshCollisions(character, true);
+        OnEnter(character, args);
+    }
+
+    /// <summary>The exit steps, run however the motion ended.</summary>
+    internal void End(Character character, TraversalStance stance, TraversalToken token, Args args)
+    {
+        if (character.IsPresent())
+        {
+            stance.OnTraverseExit(this, token);
+            RefreshCollisions(character, false);
+        }
+
+        OnExit(character, args);
     }
 
     protected override void OnDisable()

@@ -43,19 +43,5 @@ public class TraverseLink : Traverse
     /// Runs the character across, then, when the crossing completed, changes to the traverse it continues to.
     /// A crossing that took no frame hands over on the next frame, so a ring of instant links cannot recurse.
     /// </summary>
-    public async Task Run(Character? character)
-    {
-        int motionFrame = -1;
-        bool completed = await RunTraversal(character, (runner, args, token) =>
-        {
-            motionFrame = Time.FrameCount;
-            return m_Motion!.Run(runner, args, token);
-        });
-
-        if (!completed || !m_ContinueTo.IsPresent()) return;
-
-        Traverse next = m_ContinueTo!;
-        if (Time.FrameCount == motionFrame) FrameScheduler.Post(() => ChangeTo(this, next, character!, false).Forget(this));
-        else ChangeTo(this, next, character!, false).Forget(this);
-    }
+    public Task Run(Character? character) => LinkCrossing.Run(this, character);
 }

@@ -9,14 +9,22 @@ namespace Tessaline.Runtime.Traversal;
 [Serializable]
 public sealed class RunTraverseSequence : TRunSequence<TraverseSequence>
 {
-    /// <summary>Completes at once when no runner is to be had. The runner goes back to its pool however the run ends.</summary>
-    public Task Run(string name, TimeMode timeMode, float speed, float duration, AnimationClip? animation,
-        ICancellable? token, Args args)
+    /// <summary>
+    /// Answers the run's task when it ended inside this call, at once when no runner is to be had; none when it
+    /// goes on, and then <paramref name="ending"/> is told once it ends. The runner goes back to its pool however
+    /// the run ends, before anyone is told.
+    /// </summary>
+    public Task? RunThenTell(string name, TimeMode timeMode, float speed, float duration, AnimationClip? animation,
+        ICancellable? token, Args args, ISequenceEnding ending)
     {
         RunnerTraverseSequence? runner = PickRunner<RunnerTraverseSequence>(name, token, out RunnerConfig config);
         if (runner is null) return Task.CompletedTask;
 
-        return ReturnAfter(runner.Value.Run(timeMode, speed, duration, animation, config.Cancellable, args), runner);
+        var handBack = RunnerHandBack.Take(runner, ending);
+        Task? run = runner.Value.RunThenTell(timeMode, speed, duration, animation, config.Cancellable, args, handBack);
+        if (run is null) return null;
+        handBack.Give();
+        return ReturnAfter(run, runner);
     }
 
     protected override SceneObject MakeTemplate() => MakeTemplate<RunnerTraverseSequence>();

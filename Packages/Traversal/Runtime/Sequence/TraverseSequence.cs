@@ -42,7 +42,9 @@ public sealed class TraverseSequence : Sequence, ICancellable
     /// <summary>The clip of the current run.</summary>
     public AnimationClip? Animation => m_Animation;
 
-    public Task Run(TimeMode timeMode, float speed, float duration, AnimationClip? animation, ICancellable? cancellable, Args args)
+    /// <summary>Plays as <see cref="Sequence.RunThenTell"/> does, carrying the character of <paramref name="args"/>.</summary>
+    public Task? RunThenTell(TimeMode timeMode, float speed, float duration, AnimationClip? animation, ICancellable? cancellable,
+        Args args, ISequenceEnding ending)
     {
         m_TimeMode = timeMode;
         m_Cancellable = cancellable;
@@ -50,6 +52,6 @@ public sealed class TraverseSequence : Sequence, ICancellable
         m_Duration = duration;
         m_Character = args.Target.IsPresent() ? args.Target : null;
         Speed = speed;
-        return Run(args);
+        return RunThenTell(args, ending);
     }
 }

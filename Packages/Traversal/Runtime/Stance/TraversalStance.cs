@@ -59,6 +59,12 @@ public sealed class TraversalStance : TStance
             ForceCancel();
         }
 
+        return Install(traverse);
+    }
+
+    /// <summary>Installs a new traversal at once: the last step of <see cref="OnTraverseEnter"/>, once nothing runs uncancelled.</summary>
+    internal TraversalToken Install(Traverse traverse)
+    {
         var token = new TraversalToken();
         Traverse = traverse;
         AllowMovement = true;
