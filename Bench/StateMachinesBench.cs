@@ -147,7 +147,7 @@ public sealed class StateMachinesBench : IBenchmark
     {
         public static long Hops;
 
-        protected override async Task Run(Args args)
+        protected override async InstructionTask Run(Args args)
         {
             Hops++;
             await NextFrame();
@@ -159,7 +159,7 @@ public sealed class StateMachinesBench : IBenchmark
     [Serializable]
     public sealed class WaitUntilStopped : Instruction
     {
-        protected override async Task Run(Args args)
+        protected override async InstructionTask Run(Args args)
         {
             while (!IsCanceled) await Awaiters.NextFrame();
         }

@@ -19,10 +19,10 @@ public abstract class Instruction : TPolymorphicItem<Instruction>
     protected bool IsCanceled =>
         m_Parent is not null && (m_Parent.Cancels != m_ParentCancels || (m_Token?.IsCancelled ?? false));
 
-    protected static Task DefaultResult => Task.CompletedTask;
+    protected static InstructionTask DefaultResult => default;
 
     /// <summary>The list's entry point: remembers the list so waits can see its cancellation.</summary>
-    public Task Schedule(Args args, InstructionList parent)
+    public InstructionTask Schedule(Args args, InstructionList parent)
     {
         m_Parent = parent;
         m_ParentCancels = parent.Cancels;
@@ -30,7 +30,7 @@ public abstract class Instruction : TPolymorphicItem<Instruction>
         return Run(args);
     }
 
-    protected abstract Task Run(Args args);
+    protected abstract InstructionTask Run(Args args);
 
     // An awaitable, not a task: a wait frame after frame inside one run allocates nothing.
     protected FrameAwaitable NextFrame() => IsCanceled ? FrameAwaitable.Completed : Awaiters.NextFrame();
