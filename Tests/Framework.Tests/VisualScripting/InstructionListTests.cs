@@ -398,6 +398,25 @@ public class InstructionListTests
         }
     }
 
+    [Fact]
+    public void AConditionThatThrowsAtOnceFaultsItsRunAndTheNextWaitEndsOnItsOwnCondition()
+    {
+        using var fixture = new HostFixture();
+        var open = false;
+        var broken = new InstructionList(new WaitForCondition(() => throw new FormatException("at once")));
+        var waiting = new InstructionList(new WaitForCondition(() => open));
+
+        Task faulted = broken.Run(new Args());
+        Task waits = waiting.Run(new Args());
+        fixture.Step();
+        Assert.False(waits.IsCompleted);
+        open = true;
+        fixture.Step();
+
+        Assert.IsType<FormatException>(faulted.Exception!.InnerException);
+        Assert.True(waits.IsCompletedSuccessfully);
+    }
+
     [Serializable]
     public sealed class WaitForCondition : Instruction
     {
