@@ -93,7 +93,7 @@ public sealed class NodeModelBench : IBenchmark
     {
         public int Count;
 
-        protected override Task Run(Args args)
+        protected override InstructionTask Run(Args args)
         {
             Count++;
             return DefaultResult;

@@ -6,8 +6,9 @@ using Tessaline.Runtime.VisualScripting;
 namespace Bench;
 
 /// <summary>
-/// Many runners on one shared graph. Hopping: a cycle of four actions nodes that each wait one frame, so
-/// every runner moves to the next node every frame; the cost and garbage per hop once every context has run.
+/// Many runners on one shared graph. Hopping: a cycle of four actions nodes that each wait one frame (a frame
+/// wait, or a condition wait that holds from the next frame on), so every runner moves to the next node every
+/// frame; the cost and garbage per hop once every context has run.
 /// Waiting: runners parked inside one long instruction; the garbage per frame. Also the cost of a context's
 /// first run (its hidden runners and payload copies are made then).
 /// </summary>
@@ -29,8 +30,10 @@ public sealed class StateMachinesBench : IBenchmark
         {
             var idle = MeasureEmptyFrames(content);
             // Unreported rounds first let the JIT compile and tier every path, the first-run one included.
-            Warmup.Run(() => Hopping(content, idle, report: false));
-            Hopping(content, idle, report: true);
+            Warmup.Run(() => Hopping(content, idle, () => new WaitOneFrame(), report: null));
+            Hopping(content, idle, () => new WaitOneFrame(), report: "each waiting one frame");
+            Warmup.Run(() => Hopping(content, idle, () => new WaitUntilNextFrame(), report: null));
+            Hopping(content, idle, () => new WaitUntilNextFrame(), report: "each waiting until the next frame");
             Waiting(content);
         }
         finally
@@ -39,13 +42,13 @@ public sealed class StateMachinesBench : IBenchmark
         }
     }
 
-    private static void Hopping(string content, double idleNs, bool report)
+    private static void Hopping(string content, double idleNs, Func<Instruction> step, string? report)
     {
         using var host = NewHost(content);
         Graph(content, "Bench/Cycle", graph =>
         {
             var nodes = new ActionsNode[CycleLength];
-            for (var i = 0; i < CycleLength; i++) nodes[i] = Actions(graph, "Hop " + i, new WaitOneFrame());
+            for (var i = 0; i < CycleLength; i++) nodes[i] = Actions(graph, "Hop " + i, step());
             for (var i = 0; i < CycleLength; i++) Link(graph, nodes[i], nodes[(i + 1) % CycleLength]);
             return nodes[0];
         });
@@ -57,10 +60,11 @@ public sealed class StateMachinesBench : IBenchmark
         var hopsBefore = WaitOneFrame.Hops;
         var run = Measurement.Of(() => host.Step(MeasuredFrames, Delta));
         var hops = WaitOneFrame.Hops - hopsBefore;
-        if (!report) return;
+        if (report is null) return;
 
-        Console.WriteLine($"state-machines: {Runners} runners on one graph, {MeasuredFrames} frames after {WarmupFrames} warm-up frames");
-        Console.WriteLine($"  hopping ({CycleLength} actions nodes in a cycle, each waiting one frame):");
+        if (step() is WaitOneFrame)
+            Console.WriteLine($"state-machines: {Runners} runners on one graph, {MeasuredFrames} frames after {WarmupFrames} warm-up frames");
+        Console.WriteLine($"  hopping ({CycleLength} actions nodes in a cycle, {report}):");
         Console.WriteLine($"    hops per frame:         {(double)hops / MeasuredFrames:F1}");
         Console.WriteLine($"    time per frame:         {run.Nanoseconds / MeasuredFrames / 1000:F1} µs");
         Console.WriteLine($"    time per hop:           {(run.Nanoseconds - idleNs * MeasuredFrames) / hops:F0} ns (less an empty frame's {idleNs / 1000:F1} µs)   target <= 2000 ns");
@@ -147,10 +151,26 @@ public sealed class StateMachinesBench : IBenchmark
     {
         public static long Hops;
 
-        protected override async Task Run(Args args)
+        protected override async InstructionTask Run(Args args)
         {
             Hops++;
             await NextFrame();
+        }
+    }
+
+    /// <summary>Waits until a frame later than the one it started in; counts its runs, one per hop. Its condition
+    /// is made once per copy, so the figure is the wait's own.</summary>
+    [Serializable]
+    public sealed class WaitUntilNextFrame : Instruction
+    {
+        [NonSerialized] private int m_Start;
+        [NonSerialized] private Func<bool>? m_Passed;
+
+        protected override async InstructionTask Run(Args args)
+        {
+            WaitOneFrame.Hops++;
+            m_Start = Time.FrameCount;
+            await Until(m_Passed ??= () => Time.FrameCount > m_Start);
         }
     }
 
@@ -159,7 +179,7 @@ public sealed class StateMachinesBench : IBenchmark
     [Serializable]
     public sealed class WaitUntilStopped : Instruction
     {
-        protected override async Task Run(Args args)
+        protected override async InstructionTask Run(Args args)
         {
             while (!IsCanceled) await Awaiters.NextFrame();
         }

@@ -33,7 +33,7 @@ public sealed class InstructionRaycastStoreHitObject : Instruction
 
     public override string Title => TextUtils.Humanize(GetType());
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         m_rayCamera = Camera.Main;
         if (m_rayCamera is null) return DefaultResult;

@@ -31,7 +31,7 @@ public sealed class InstructionRaycastToBuildPoint : Instruction
 
     public override string Title => TextUtils.Humanize(GetType());
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (Camera.Main is not { } camera) return DefaultResult;
 

@@ -33,7 +33,7 @@ public sealed class InstructionRaycastTriggerAction : Instruction
 
     public override string Title => TextUtils.Humanize(GetType());
 
-    protected override async Task Run(Args args)
+    protected override async InstructionTask Run(Args args)
     {
         m_rayCamera = Camera.Main;
         if (m_rayCamera is null) return;

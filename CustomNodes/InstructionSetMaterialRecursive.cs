@@ -28,7 +28,7 @@ public sealed class InstructionSetMaterialRecursive : Instruction
 
     public override string Title => TextUtils.Humanize(GetType());
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         SceneObject? target = m_Target.Get(args);
         if (!target.IsPresent() || !m_NewMaterial.IsPresent()) return DefaultResult;

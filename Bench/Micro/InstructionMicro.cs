@@ -37,7 +37,7 @@ public class InstructionMicro
 
         public void Count() => Runs++;
 
-        protected override Task Run(Args args)
+        protected override InstructionTask Run(Args args)
         {
             Runs++;
             return DefaultResult;

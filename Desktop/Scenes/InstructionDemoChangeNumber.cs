@@ -29,7 +29,7 @@ public sealed class InstructionDemoChangeNumber : Instruction
 
     public override string Title => $"Set {m_To} = {m_From} + {m_Step}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         m_To.Set(m_From.Get(args) + m_Step, args);
         return DefaultResult;

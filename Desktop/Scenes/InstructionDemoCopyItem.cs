@@ -28,7 +28,7 @@ public sealed class InstructionDemoCopyItem : Instruction
 
     public override string Title => $"Copy {m_From} to {m_To}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         m_To.Set(m_From.Get(args), args);
         return DefaultResult;

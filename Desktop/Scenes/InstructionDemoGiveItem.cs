@@ -29,7 +29,7 @@ public sealed class InstructionDemoGiveItem : Instruction
 
     public override string Title => $"Give {m_Item} to {m_To}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (m_Item.Get(args) is { } item && item.IsPresent()) m_To.Set(new RuntimeItem(item), args);
         return DefaultResult;

@@ -26,7 +26,7 @@ public sealed class InstructionDemoLog : Instruction
 
     public override string Title => $"Log {m_Message}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         Log.Info(m_Message.Get(args));
         return DefaultResult;

@@ -18,7 +18,7 @@ public sealed class InstructionDemoPlaySound : Instruction
 
     public override string Title => $"Play {m_Sound}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (m_Sound.Get(args) is { } clip && AudioManager.Instance is { } audio)
             audio.SoundEffect.Play(clip, new AudioConfigSoundEffect(m_Volume, 1f, 0f, 1f, null, default), args).Forget(args.Self);

@@ -19,7 +19,7 @@ public sealed class InstructionDemoSetMaterialColor : Instruction
 
     public override string Title => $"Set {m_Renderer} color to {m_Color}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         Renderer? renderer = m_Renderer.Get(args).Get<Renderer>();
         if (renderer.IsPresent() && renderer!.Material is { } material) material.Color = m_Color.Get(args);

@@ -121,7 +121,7 @@ public class LocalizationNodeTests
 
     private sealed class Note(Action<Args> action) : Instruction
     {
-        protected override Task Run(Args args)
+        protected override InstructionTask Run(Args args)
         {
             action(args);
             return DefaultResult;

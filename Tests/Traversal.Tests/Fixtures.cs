@@ -42,7 +42,7 @@ public sealed class Note : Instruction
 
     public Note(string label) => Label = label;
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         Journal.Lines.Add($"{Label} {args.Self?.Name}>{args.Target?.Name} @{Time.FrameCount}");
         return DefaultResult;
@@ -53,7 +53,7 @@ public sealed class Note : Instruction
 [Serializable]
 public sealed class AskJump : Instruction
 {
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         args.Target.Get<Character>()?.Combat.RequestStance<TraversalStance>().TryJump();
         return DefaultResult;
@@ -64,7 +64,7 @@ public sealed class AskJump : Instruction
 [Serializable]
 public sealed class Fault : Instruction
 {
-    protected override Task Run(Args args) => throw new InvalidOperationException("planted fault");
+    protected override InstructionTask Run(Args args) => throw new InvalidOperationException("planted fault");
 }
 
 internal static class MotionFields

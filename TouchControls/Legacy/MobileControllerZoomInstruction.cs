@@ -28,7 +28,7 @@ public sealed class MobileControllerZoomInstruction : TInstructionShotZoom
 
     public override string Title => $"Change {m_Shot}[Zoom] Distance";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (GetZoomSystem(args) is not { } zoom) return DefaultResult;
         zoom.SmoothTime = (float)m_ShotSmoothTime.Get(args);

@@ -37,7 +37,7 @@ public sealed class InstructionMoveToRandomMarker : Instruction
     public override string Title => $"Move {m_Character} to random marker and wait {waitTime}s";
 
     // The wait runs in real time and does not follow the walk: the instruction ends after it, arrived or not.
-    protected override async Task Run(Args args)
+    protected override async InstructionTask Run(Args args)
     {
         if (m_Character.Get(args).Get<Character>() is not { } character) return;
 

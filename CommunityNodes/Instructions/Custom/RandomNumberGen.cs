@@ -29,7 +29,7 @@ public sealed class RandomNumberGen : Instruction
 
     public override string Title => $"Store random number between {minValue} and {maxValue}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         int min = (int)minValue.Get(args);
         int max = (int)maxValue.Get(args);

@@ -53,7 +53,7 @@ public sealed class InstructionRaycastCollision : Instruction
 
     public override string Title => $"Raycast Collision From {m_OriginTransform} pointing {m_LocalDirection}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         SceneObject? origin = m_OriginTransform.Get(args);
         if (!origin.IsPresent()) return DefaultResult;

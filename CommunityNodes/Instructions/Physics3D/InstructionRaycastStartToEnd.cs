@@ -40,7 +40,7 @@ public sealed class InstructionRaycastStartToEnd : Instruction
 
     public override string Title => $"Raycast Collision From {m_Start} to {m_End}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         Vector3 start = m_Start.Get(args);
         Vector3 end = m_End.Get(args);

@@ -32,7 +32,7 @@ public sealed class InstructionToggleRigidbody : Instruction
 
     public override string Title => $"Toggle Rigidbody to {m_Enable}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (!m_Rigidbody.IsPresent())
         {

@@ -37,7 +37,7 @@ public sealed class instructionLayerRaycastScreenCenter : Instruction
     public override string Title => TextUtils.Humanize(GetType());
 
     // Along the camera's own axis: the screen centre only while the lens is not shifted.
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         m_ray = Camera.Main;
         if (m_ray is null) return DefaultResult;

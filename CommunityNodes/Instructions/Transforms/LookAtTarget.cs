@@ -34,7 +34,7 @@ public sealed class LookAtTarget : Instruction
 
     public override string Title => TextUtils.Humanize(GetType());
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         SceneObject? source = m_source.Get(args);
         SceneObject? target = m_target.Get(args);

@@ -34,7 +34,7 @@ public sealed class InstructionUIChangeImageFillAmount : Instruction
 
     public override string Title => $"Change {m_Image} Fill Amount to {m_Value}";
 
-    protected override async Task Run(Args args)
+    protected override async InstructionTask Run(Args args)
     {
         SceneObject? target = m_Image.Get(args);
         float to = (float)m_Value.Get(args);

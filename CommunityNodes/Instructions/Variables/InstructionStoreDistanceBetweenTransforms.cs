@@ -34,7 +34,7 @@ public sealed class InstructionStoreDistanceBetweenTransforms : Instruction
 
     public override string Title => $"Store distance between {m_TransformA} and {m_TransformB} in {m_VariableName}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         SceneObject? a = m_TransformA.Get(args);
         SceneObject? b = m_TransformB.Get(args);

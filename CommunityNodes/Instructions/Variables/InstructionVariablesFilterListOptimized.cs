@@ -37,7 +37,7 @@ public sealed class InstructionVariablesFilterListOptimized : Instruction
 
     public override string Title => $"Filter {m_ListVariable}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (m_Args is null) m_Args = new Args(args.Self, null);
         else m_Args.ChangeSelf(args.Self);

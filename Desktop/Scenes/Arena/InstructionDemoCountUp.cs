@@ -17,7 +17,7 @@ public sealed class InstructionDemoCountUp : Instruction
 
     public override string Title => $"{m_Variable} + 1";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (args.Self.Get<LocalNameVariables>() is { } variables && variables.Get(m_Variable) is double count)
             variables.Set(m_Variable, count + 1);

@@ -22,7 +22,7 @@ public sealed class InstructionDemoTintBlade : Instruction
 
     public override string Title => $"Tint blade of {m_Character} to {m_Color}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (m_Character.Get(args).Get<Character>() is not { } character) return DefaultResult;
         Color color = m_Color.Get(args);

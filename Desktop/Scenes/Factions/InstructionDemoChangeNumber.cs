@@ -18,7 +18,7 @@ public sealed class InstructionDemoChangeNumber : Instruction
 
     public override string Title => $"{m_Set} = {m_From} + {m_Step}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         m_Set.Set(m_From.Get(args) + m_Step, args);
         return DefaultResult;

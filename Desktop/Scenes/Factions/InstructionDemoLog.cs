@@ -18,7 +18,7 @@ public sealed class InstructionDemoLog : Instruction
 
     public override string Title => $"Log {m_Prefix}{m_Text}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         Log.Info(m_Prefix + m_Text.Get(args));
         return DefaultResult;

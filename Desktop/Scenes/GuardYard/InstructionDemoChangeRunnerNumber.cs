@@ -19,7 +19,7 @@ public sealed class InstructionDemoChangeRunnerNumber : Instruction
 
     public override string Title => m_Add ? $"Add {m_Value} to {m_Name}" : $"Set {m_Name} = {m_Value}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (args.Self.Get<StateMachineRunner>() is { } runner)
             runner.Set(m_Name, m_Add ? RunnerNumber.Of(args.Self, m_Name) + m_Value : m_Value);

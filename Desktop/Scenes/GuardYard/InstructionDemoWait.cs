@@ -17,7 +17,7 @@ public sealed class InstructionDemoWait : Instruction
 
     public override string Title => $"Wait {m_Seconds} seconds";
 
-    protected override async Task Run(Args args)
+    protected override async InstructionTask Run(Args args)
     {
         // The engine's frame wait itself: the instruction's helper makes a task per frame.
         for (float waited = 0f; waited < m_Seconds && !IsCanceled; waited += Time.DeltaTime)

@@ -23,7 +23,7 @@ public sealed class InstructionDemoWalkToWaypoint : Instruction
 
     public override string Title => $"Walk to {m_Waypoint} in {m_Seconds} seconds";
 
-    protected override async Task Run(Args args)
+    protected override async InstructionTask Run(Args args)
     {
         var self = args.Self;
         if (!self.IsPresent()) return;

@@ -19,7 +19,7 @@ public sealed class InstructionDemoAlternate : Instruction
 
     public override string Title => "Alternate";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         InstructionList list = m_OnSecond ? m_Second : m_First;
         m_OnSecond = !m_OnSecond;

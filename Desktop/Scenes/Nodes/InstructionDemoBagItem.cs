@@ -29,7 +29,7 @@ public sealed class InstructionDemoBagItem : Instruction
 
     public override string Title => $"{m_Action} {(m_Item.IsPresent() ? ((EngineObject)m_Item).Name : "(none)")} of {m_Bag}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (m_Bag.Get(args).Get<Bag>() is not { } bag || !m_Item.IsPresent()) return DefaultResult;
         if (m_Action == Action.Give)

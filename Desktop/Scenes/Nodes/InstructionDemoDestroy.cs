@@ -17,7 +17,7 @@ public sealed class InstructionDemoDestroy : Instruction
 
     public override string Title => $"Destroy {m_Object}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (m_Object.Get(args) is { } obj && obj.IsPresent()) EngineObject.Destroy(obj);
         return DefaultResult;

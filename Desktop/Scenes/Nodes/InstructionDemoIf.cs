@@ -18,5 +18,5 @@ public sealed class InstructionDemoIf : Instruction
 
     public override string Title => $"If {m_Conditions}";
 
-    protected override Task Run(Args args) => m_Conditions.Check(args) ? m_Then.Run(args) : m_Else.Run(args);
+    protected override InstructionTask Run(Args args) => m_Conditions.Check(args) ? m_Then.Run(args) : m_Else.Run(args);
 }

@@ -18,7 +18,7 @@ public sealed class InstructionDemoPlace : Instruction
 
     public override string Title => $"Place {m_Object} at {m_Position}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         SceneObject? obj = m_Object.Get(args);
         if (!obj.IsPresent()) return DefaultResult;

@@ -20,7 +20,7 @@ public sealed class InstructionDemoRespawn : Instruction
 
     public override string Title => $"Respawn {(m_Template.IsPresent() ? m_Template.Name : "(none)")}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (!m_Template.IsPresent() || m_Store.Get(args).IsPresent()) return DefaultResult;
         SceneObject copy = SceneObject.Instantiate(m_Template, m_Position, Quaternion.identity);

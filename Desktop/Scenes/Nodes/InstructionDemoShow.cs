@@ -22,7 +22,7 @@ public sealed class InstructionDemoShow : Instruction
 
     public override string Title => $"Show \"{m_Format}\" on {m_Label}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (m_Label.Get(args).Get<Label>() is not { } label) return DefaultResult;
         SceneObject? obj = m_Object.Get(args);

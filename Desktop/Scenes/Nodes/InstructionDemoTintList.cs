@@ -22,7 +22,7 @@ public sealed class InstructionDemoTintList : Instruction
 
     public override string Title => $"Tint {m_List}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         Color color = m_Color.Get(args);
         m_List.Get(args, m_Values);

@@ -18,7 +18,7 @@ public sealed class InstructionDemoTurn : Instruction
 
     public override string Title => $"Turn {m_Object} by {m_Degrees}°";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (m_Object.Get(args) is { } obj && obj.IsPresent())
             obj.Transform.Rotation = Quaternion.Euler(0f, m_Degrees, 0f) * obj.Transform.Rotation;

@@ -18,7 +18,7 @@ public sealed class InstructionDemoSetText : Instruction
 
     public override string Title => $"Set {m_Variable} = {m_Value}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         m_Variable.Set(m_Value.Get(args), args);
         return DefaultResult;

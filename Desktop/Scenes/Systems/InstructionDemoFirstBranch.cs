@@ -16,7 +16,7 @@ public sealed class InstructionDemoFirstBranch : Instruction
 
     public override string Title => $"First of {m_Branches.Count} branches";
 
-    protected override async Task Run(Args args)
+    protected override async InstructionTask Run(Args args)
     {
         foreach (var branch in m_Branches)
             if (branch is not null && await branch.Evaluate(args)) return;

@@ -18,7 +18,7 @@ public sealed class InstructionDemoReplaceFromTemplate : Instruction
 
     public override string Title => $"Put {m_Template} in {m_Holder}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (m_Holder.Get(args) is not { } holder) return DefaultResult;
         var transform = holder.Transform;

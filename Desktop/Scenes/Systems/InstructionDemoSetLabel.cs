@@ -26,7 +26,7 @@ public sealed class InstructionDemoSetLabel : Instruction
 
     public override string Title => $"Set Label {m_Label} to {m_Format}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (m_Label.Get(args)?.GetComponent<Label>() is not { } label) return DefaultResult;
         var first = m_First.Get(args);

@@ -10,6 +10,15 @@ public static class FrameScheduler
         Loop.Resume.Post(action);
     }
 
+    /// <summary>Asks the test once per resume phase, from the next one on, and runs the action once it answers
+    /// true. A test that throws is logged and asked no more.</summary>
+    public static void When(Func<bool> test, Action then)
+    {
+        ArgumentNullException.ThrowIfNull(test);
+        ArgumentNullException.ThrowIfNull(then);
+        Loop.Resume.When(test, then);
+    }
+
     /// <summary>Runs the action at the end of every resume phase, after the queued work.</summary>
     public static void AddTicker(Action tick)
     {

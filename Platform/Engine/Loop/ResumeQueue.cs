@@ -62,6 +62,9 @@ internal sealed class ResumeQueue(Clock clock)
         return completion.Task;
     }
 
+    public void When(Func<bool> test, Action then) =>
+        _entries.Add(new Entry { Kind = Kind.Condition, Condition = test, Continuation = then });
+
     public void Until(Routine routine, Func<bool> condition) =>
         _entries.Add(new Entry { Kind = Kind.Condition, Condition = condition, Routine = routine });
 

@@ -14,5 +14,8 @@ public abstract class TaskContinuation
     /// <summary>Calls <see cref="Resume"/> once the task, not yet ended, has ended.</summary>
     protected void ResumeAfter(Task task) => task.GetAwaiter().UnsafeOnCompleted(_resume);
 
+    /// <summary>Calls <see cref="Resume"/> once the value task, not yet ended, has ended.</summary>
+    protected void ResumeAfter(ValueTask task) => task.GetAwaiter().UnsafeOnCompleted(_resume);
+
     protected abstract void Resume();
 }

@@ -75,7 +75,7 @@ public sealed class InstructionList : TPolymorphicList<Instruction>
             Instruction? instruction = items[index];
             if (instruction is null || !instruction.IsEnabled) continue;
 
-            Task task;
+            InstructionTask task;
             try
             {
                 m_SchedulingToken = token;
@@ -88,6 +88,8 @@ public sealed class InstructionList : TPolymorphicList<Instruction>
             }
 
             if (!task.IsCompletedSuccessfully) return InstructionListRun.Start(this, task, args, token, cancels, index + 1, ending);
+            // Takes the result, which hands a reused run's record back.
+            task.GetAwaiter().GetResult();
         }
 
         EndRun();

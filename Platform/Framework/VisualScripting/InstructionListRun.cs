@@ -16,7 +16,7 @@ internal sealed class InstructionListRun : TaskContinuation
     private Instruction?[]? m_Items;
     private Args? m_Args;
     private ICancellable? m_Token;
-    private Task? m_Pending;
+    private InstructionTask m_Pending;
     private int m_Cancels;
     private int m_NextIndex;
     private AsyncTaskMethodBuilder m_Completion;
@@ -25,7 +25,7 @@ internal sealed class InstructionListRun : TaskContinuation
     /// <summary>Goes on after <paramref name="pending"/>, which has not completed successfully, from the next
     /// index; the task ends when the run does, faulted or cancelled as the instruction that stopped it. With an
     /// ending, that is told instead and there is no task.</summary>
-    public static Task? Start(InstructionList list, Task pending, Args args, ICancellable? token, int cancels, int nextIndex,
+    public static Task? Start(InstructionList list, InstructionTask pending, Args args, ICancellable? token, int cancels, int nextIndex,
         IInstructionListEnding? ending)
     {
         var run = ThreadRecords<InstructionListRun>.Take();
@@ -43,7 +43,7 @@ internal sealed class InstructionListRun : TaskContinuation
             task = run.m_Completion.Task;
         }
         if (pending.IsCompleted) run.Resume();
-        else run.ResumeAfter(pending);
+        else run.ResumeAfter(pending.AsValueTask());
         return task;
     }
 
@@ -53,8 +53,9 @@ internal sealed class InstructionListRun : TaskContinuation
         try
         {
             // Rethrows a fault or cancellation of the awaited instruction, as awaiting it would.
-            m_Pending!.GetAwaiter().GetResult();
-            m_Pending = null;
+            InstructionTask pending = m_Pending;
+            m_Pending = default;
+            pending.GetAwaiter().GetResult();
             // The list's instructions as they were when the first wait ended.
             Instruction?[] items = m_Items ??= list.Items;
             for (int index = m_NextIndex; index < items.Length; index++)
@@ -63,7 +64,7 @@ internal sealed class InstructionListRun : TaskContinuation
                 Instruction? instruction = items[index];
                 if (instruction is null || !instruction.IsEnabled) continue;
                 list.SchedulingToken = m_Token;
-                Task task = instruction.Schedule(m_Args!, list);
+                InstructionTask task = instruction.Schedule(m_Args!, list);
                 if (task.IsCompleted)
                 {
                     task.GetAwaiter().GetResult();
@@ -71,7 +72,7 @@ internal sealed class InstructionListRun : TaskContinuation
                 }
                 m_Pending = task;
                 m_NextIndex = index + 1;
-                ResumeAfter(task);
+                ResumeAfter(task.AsValueTask());
                 return;
             }
         }
@@ -93,7 +94,7 @@ internal sealed class InstructionListRun : TaskContinuation
         m_Items = null;
         m_Args = null;
         m_Token = null;
-        m_Pending = null;
+        m_Pending = default;
         m_Completion = default;
         ThreadRecords<InstructionListRun>.Give(this);
 

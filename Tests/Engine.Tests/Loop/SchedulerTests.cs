@@ -99,6 +99,27 @@ public class SchedulerTests
     }
 
     [Fact]
+    public void A_when_test_is_asked_from_the_next_resume_phase_and_its_action_runs_once_in_queue_order()
+    {
+        using var host = new EngineHost(new EngineOptions());
+        var open = false;
+        var asked = 0;
+        FrameScheduler.When(() => { asked++; return open; }, () => Journal.Note($"opened@{Time.FrameCount}"));
+        FrameScheduler.When(() => throw new InvalidOperationException("test failed"), () => Journal.Note("never"));
+        FrameScheduler.Post(() => Journal.Note($"posted@{Time.FrameCount}"));
+        Assert.Equal(0, asked);
+
+        host.Step(2, Frame);
+        open = true;
+        host.Step(2, Frame);
+
+        Assert.Equal(3, asked);
+        Assert.Equal(["posted@1", "opened@3"], Journal.Take());
+        Assert.Single(Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("test failed"));
+        Assert.Equal(0, FrameScheduler.Pending);
+    }
+
+    [Fact]
     public void A_completed_task_resumes_its_awaiter_at_once_on_the_same_stack()
     {
         using var host = new EngineHost(new EngineOptions());

@@ -16,7 +16,7 @@ public sealed class Note : Instruction
         m_Action = action;
     }
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         m_Action(args);
         return DefaultResult;

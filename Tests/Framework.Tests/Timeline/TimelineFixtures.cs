@@ -124,7 +124,7 @@ public sealed class LogInstruction : Instruction
         Label = label;
     }
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         TimelineLog.Add($"{Label}@{Time.FrameCount}");
         return DefaultResult;
@@ -145,7 +145,7 @@ public sealed class LogAfterFrames : Instruction
         Frames = frames;
     }
 
-    protected override async Task Run(Args args)
+    protected override async InstructionTask Run(Args args)
     {
         for (int i = 0; i < Frames; i++) await NextFrame();
         TimelineLog.Add($"{Label}@{Time.FrameCount}");
@@ -155,13 +155,13 @@ public sealed class LogAfterFrames : Instruction
 [Serializable]
 public sealed class WaitForCancel : Instruction
 {
-    protected override Task Run(Args args) => Until(() => false);
+    protected override InstructionTask Run(Args args) => Until(() => false);
 }
 
 [Serializable]
 public sealed class FailAfterFrame : Instruction
 {
-    protected override async Task Run(Args args)
+    protected override async InstructionTask Run(Args args)
     {
         await NextFrame();
         throw new InvalidOperationException("instruction fault");

@@ -94,6 +94,6 @@ public class InstructionListEndingTests
     [Serializable]
     public sealed class ThrowingStep : Instruction
     {
-        protected override Task Run(Args args) => throw new InvalidOperationException("thrown at once");
+        protected override InstructionTask Run(Args args) => throw new InvalidOperationException("thrown at once");
     }
 }

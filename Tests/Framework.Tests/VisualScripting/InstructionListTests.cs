@@ -350,7 +350,7 @@ public class InstructionListTests
 
         public RecordSelf(Journal journal) => m_Journal = journal;
 
-        protected override Task Run(Args args)
+        protected override InstructionTask Run(Args args)
         {
             m_Journal?.Add($"{args.Self?.Name}@{Time.FrameCount}");
             return DefaultResult;
@@ -360,7 +360,7 @@ public class InstructionListTests
     [Serializable]
     public sealed class CancelNextFrame : Instruction
     {
-        protected override async Task Run(Args args)
+        protected override async InstructionTask Run(Args args)
         {
             await NextFrame();
             throw new OperationCanceledException();
@@ -398,6 +398,25 @@ public class InstructionListTests
         }
     }
 
+    [Fact]
+    public void AConditionThatThrowsAtOnceFaultsItsRunAndTheNextWaitEndsOnItsOwnCondition()
+    {
+        using var fixture = new HostFixture();
+        var open = false;
+        var broken = new InstructionList(new WaitForCondition(() => throw new FormatException("at once")));
+        var waiting = new InstructionList(new WaitForCondition(() => open));
+
+        Task faulted = broken.Run(new Args());
+        Task waits = waiting.Run(new Args());
+        fixture.Step();
+        Assert.False(waits.IsCompleted);
+        open = true;
+        fixture.Step();
+
+        Assert.IsType<FormatException>(faulted.Exception!.InnerException);
+        Assert.True(waits.IsCompletedSuccessfully);
+    }
+
     [Serializable]
     public sealed class WaitForCondition : Instruction
     {
@@ -408,6 +427,6 @@ public class InstructionListTests
 
         public WaitForCondition(Func<bool> condition, bool whileTrue = false) => (m_Condition, m_WhileTrue) = (condition, whileTrue);
 
-        protected override Task Run(Args args) => m_WhileTrue ? While(m_Condition!) : Until(m_Condition!);
+        protected override InstructionTask Run(Args args) => m_WhileTrue ? While(m_Condition!) : Until(m_Condition!);
     }
 }

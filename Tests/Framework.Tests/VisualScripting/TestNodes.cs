@@ -29,7 +29,7 @@ public sealed class RecordStep : Instruction
         Label = label;
     }
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         LastArgs = args;
         Journal?.Add($"{Label}@{Time.FrameCount}");
@@ -51,7 +51,7 @@ public sealed class WaitFrames : Instruction
         Frames = frames;
     }
 
-    protected override async Task Run(Args args)
+    protected override async InstructionTask Run(Args args)
     {
         for (int i = 0; i < Frames; i++) await NextFrame();
         Journal?.Add($"waited@{Time.FrameCount}");
@@ -72,7 +72,7 @@ public sealed class WaitGameSeconds : Instruction
         Duration = duration;
     }
 
-    protected override async Task Run(Args args)
+    protected override async InstructionTask Run(Args args)
     {
         await Seconds(Duration, new TimeMode(TimeMode.Type.Game));
         Journal?.Add($"waited@{Time.FrameCount}");
@@ -83,19 +83,19 @@ public sealed class WaitGameSeconds : Instruction
 [Serializable]
 public sealed class WaitForCancel : Instruction
 {
-    protected override Task Run(Args args) => Until(() => false);
+    protected override InstructionTask Run(Args args) => Until(() => false);
 }
 
 [Serializable]
 public sealed class ThrowAtOnce : Instruction
 {
-    protected override Task Run(Args args) => throw new InvalidOperationException("thrown at once");
+    protected override InstructionTask Run(Args args) => throw new InvalidOperationException("thrown at once");
 }
 
 [Serializable]
 public sealed class ThrowNextFrame : Instruction
 {
-    protected override async Task Run(Args args)
+    protected override async InstructionTask Run(Args args)
     {
         await NextFrame();
         throw new InvalidOperationException("thrown next frame");
@@ -105,7 +105,7 @@ public sealed class ThrowNextFrame : Instruction
 [Serializable]
 public sealed class CancelParent : Instruction
 {
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         Parent?.Cancel();
         return DefaultResult;

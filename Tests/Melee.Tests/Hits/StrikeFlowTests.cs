@@ -17,7 +17,7 @@ public sealed class ReplayOnAttacker : Instruction
     public static MeleeWeapon? Weapon;
     public static int Replays;
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (Replays-- > 0 && args.Target.Get<Character>() is { } attacker)
             attacker.Combat.RequestStance<MeleeStance>().PlaySkill(Weapon, Skill, null);

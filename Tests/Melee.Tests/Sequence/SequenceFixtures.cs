@@ -26,7 +26,7 @@ public sealed class StampInstruction : Instruction
         Label = label;
     }
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         EventLog.Add(Label);
         return DefaultResult;

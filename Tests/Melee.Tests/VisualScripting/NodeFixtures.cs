@@ -13,7 +13,7 @@ public sealed class CountStep : Instruction
     [NonSerialized] public int Runs;
     [NonSerialized] public SceneObject? LastTarget;
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         Runs++;
         LastTarget = args.Target;

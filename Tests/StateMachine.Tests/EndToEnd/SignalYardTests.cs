@@ -23,7 +23,7 @@ public sealed class RecordColor : Instruction
         this.color = color;
     }
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         var c = color.Get(args);
         Journal.Add($"{label} {(c.r > 0.5f ? "r" : "")}{(c.g > 0.5f ? "g" : "")}@{args.Self?.Name}");

@@ -12,7 +12,7 @@ public sealed class RecordTarget : Instruction
 
     public RecordTarget(string label) => this.label = label;
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         Journal.Add(label + ">" + (args.Target?.Name ?? "none"));
         return DefaultResult;

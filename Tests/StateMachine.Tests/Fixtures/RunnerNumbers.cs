@@ -21,7 +21,7 @@ public sealed class ChangeRunnerNumber : Instruction
         this.set = set;
     }
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         var runner = args.Self.Get<StateMachineRunner>();
         if (runner is not null)
@@ -40,7 +40,7 @@ public sealed class WaitRunnerFrames : Instruction
 
     public WaitRunnerFrames(string name) => this.name = name;
 
-    protected override async Task Run(Args args)
+    protected override async InstructionTask Run(Args args)
     {
         var frames = (int)(args.Self.Get<StateMachineRunner>()?.Get(name) as double? ?? 1);
         for (var i = 0; i < frames && !IsCanceled; i++)

@@ -12,7 +12,7 @@ public sealed class RecordStep : Instruction
 
     public RecordStep(string label) => this.label = label;
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         Journal.Add(label + "@" + args.Self?.Name);
         return DefaultResult;
@@ -34,7 +34,7 @@ public sealed class WaitFrames : Instruction
         this.frames = frames;
     }
 
-    protected override async Task Run(Args args)
+    protected override async InstructionTask Run(Args args)
     {
         Journal.Add(label + "@" + args.Self?.Name);
         for (var i = 0; i < frames && !IsCanceled; i++)
@@ -46,7 +46,7 @@ public sealed class WaitFrames : Instruction
 [Serializable]
 public sealed class FailStep : Instruction
 {
-    protected override Task Run(Args args) => throw new InvalidOperationException("step failed");
+    protected override InstructionTask Run(Args args) => throw new InvalidOperationException("step failed");
 }
 
 /// <summary>Counts its runs in a field, to tell shared from copied lists.</summary>
@@ -55,7 +55,7 @@ public sealed class CountRuns : Instruction
 {
     [NonSerialized] public int runs;
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         runs++;
         Journal.Add("count" + runs + "@" + args.Self?.Name);
@@ -67,7 +67,7 @@ public sealed class CountRuns : Instruction
 [Serializable]
 public sealed class FailOnce : Instruction
 {
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (Journal.Current.Contains("failed"))
         {
@@ -89,7 +89,7 @@ public sealed class ChangeSelfTo : Instruction
 
     public ChangeSelfTo(string name) => this.name = name;
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         args.ChangeSelf(SceneLookup.Find(name));
         return DefaultResult;

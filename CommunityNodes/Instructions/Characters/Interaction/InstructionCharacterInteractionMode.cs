@@ -31,7 +31,7 @@ public sealed class InstructionCharacterInteractionMode : Instruction
 
     public override string Title => $"Change Interaction Mode on {m_Character} to {m_InteractionMode} with radius {m_InteractionRadius}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (m_Character.Get(args).Get<Character>() is not { } character) return DefaultResult;
 

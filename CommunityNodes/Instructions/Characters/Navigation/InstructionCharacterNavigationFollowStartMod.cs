@@ -42,7 +42,7 @@ public sealed class InstructionCharacterNavigationFollowStartMod : TInstructionC
     public override string Title => $"{m_Character} Follow {m_FollowTarget}";
 
     // Backing off is one step of this frame; callers that want it to last run the instruction every frame.
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         Character? character = m_Character.Get(args).Get<Character>();
         SceneObject? target = m_FollowTarget.Get(args);

@@ -36,7 +36,7 @@ public sealed class InstructionCharacterPropertyInteractRadius : TInstructionCha
     public override string Title => $"Interact Radius {m_Character} {m_Radius}";
 
     // Always in game time, whatever the transition says.
-    protected override async Task Run(Args args)
+    protected override async InstructionTask Run(Args args)
     {
         if (m_Character.Get(args).Get<Character>() is not { } character) return;
 

@@ -29,7 +29,7 @@ public sealed class DropItemToTarget : TInstructionTarget
     public override string Title => $"Drop from {m_Bag} to this {m_Target}";
 
     // The selection is the inventory screen's, whatever bag it came from: the bag drops only what it holds.
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (m_Bag.Get(args).Get<Bag>() is not { } bag) return DefaultResult;
         SceneObject? target = m_Target.Get(args);

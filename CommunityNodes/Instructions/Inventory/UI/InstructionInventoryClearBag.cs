@@ -29,7 +29,7 @@ public sealed class InstructionInventoryClearBag : Instruction
     public override string Title => $"Clears items from {m_Bag}";
 
     // The content's cells and id lists are snapshots, so removing while walking them is safe.
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (m_Bag.Get(args).Get<Bag>() is not { } bag) return DefaultResult;
 

@@ -29,7 +29,7 @@ public sealed class InstructionRefreshBagUI : Instruction
 
     public override string Title => $"Refresh Bag UI of {m_Object}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         SceneObject? obj = m_Object.Get(args);
         if (!obj.IsPresent())

@@ -33,7 +33,7 @@ public abstract class TInstructionCollect : Instruction
     /// <summary>The objects found; the list may be reused by the next run, since the run copies it.</summary>
     protected abstract List<SceneObject> Collect(Vector3 origin, float maxRadius, float minRadius);
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         Vector3 origin = m_Origin.Get(args);
         float maxRadius = (float)m_MaxRadius.Get(args);

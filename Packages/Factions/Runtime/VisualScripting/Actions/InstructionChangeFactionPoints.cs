@@ -37,7 +37,7 @@ public sealed class InstructionChangeFactionPoints : Instruction
     public override string Title => $"{m_Target} [{m_Faction} Faction Points] {m_Change}";
 
     // The member ignores points with a faction it has not joined, and caps them at the faction's maximum.
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (FactionReads.MemberOf(m_Target, args) is { } member && m_Faction.Get(args).IfPresent() is { } faction)
         {

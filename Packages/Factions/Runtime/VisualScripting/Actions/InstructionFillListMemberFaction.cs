@@ -32,7 +32,7 @@ public sealed class InstructionFillListMemberFaction : Instruction
 
     public override string Title => $"Fill {m_StoreIn} with {m_Faction} members";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (m_Faction.Get(args).IfPresent() is not { } faction) return DefaultResult;
 

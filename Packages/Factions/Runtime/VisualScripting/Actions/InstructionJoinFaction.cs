@@ -34,7 +34,7 @@ public sealed class InstructionJoinFaction : Instruction
     public override string Title => $"{m_Target} Join Faction {m_Faction}";
 
     // Completes on the next frame, so the list's next instruction sees the join settled.
-    protected override async Task Run(Args args)
+    protected override async InstructionTask Run(Args args)
     {
         if (FactionReads.MemberOf(m_Target, args) is not { } member) return;
         if (m_Faction.Get(args).IfPresent() is not { } faction)

@@ -29,7 +29,7 @@ public sealed class InstructionLeaveFaction : Instruction
 
     public override string Title => $"{m_Target} Leave Faction {m_Faction}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (FactionReads.MemberOf(m_Target, args) is { } member && m_Faction.Get(args).IfPresent() is { } faction)
         {

@@ -29,7 +29,7 @@ public sealed class InstructionMemberIgnoreReputation : Instruction
 
     public override string Title => $"Set {m_Target} ignore reputation: {(m_IgnoreReputation ? "True" : "False")}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         FactionReads.MemberOf(m_Target, args)?.SetIgnoreReputation(m_IgnoreReputation);
         return DefaultResult;

@@ -29,7 +29,7 @@ public sealed class InstructionSetFaction : Instruction
 
     public override string Title => $"Set {m_Set} = {m_From}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         m_Set.Set(m_From.Get(args), args);
         return DefaultResult;

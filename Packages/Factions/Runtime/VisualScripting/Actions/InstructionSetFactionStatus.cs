@@ -36,7 +36,7 @@ public sealed class InstructionSetFactionStatus : Instruction
     public override string Title => $"Set status of <b>{m_Faction}</b> towards <b>{m_Towards}</b> to {m_Status}";
 
     // Each direction reports its change, also when the stance was already in place.
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (m_Faction.Get(args).IfPresent() is not { } faction || m_Towards.Get(args).IfPresent() is not { } towards) return DefaultResult;
 

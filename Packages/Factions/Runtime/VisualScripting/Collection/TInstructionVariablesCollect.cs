@@ -41,7 +41,7 @@ public abstract class TInstructionVariablesCollect : Instruction
     /// <summary>The kept objects, in the proximity index's order; the list is reused by the next run.</summary>
     public abstract List<SceneObject> Collect(Args args, Vector3 origin, float maxRadius, float minRadius);
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         var collected = Collect(args, m_Origin.Get(args), (float)m_MaxRadius.Get(args), (float)m_MinRadius.Get(args));
         m_Values.Clear();

@@ -27,7 +27,7 @@ public class InstructionLocalizationChangeLocale : Instruction
     public override string Title => $"Change Locale to {m_Locale}";
 
     // A code no locale has selects none.
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         LocalizationSettings.SelectedLocale = LocalizationSettings.AvailableLocales.GetLocale(new LocaleIdentifier(m_Locale.Get(args)));
         return DefaultResult;

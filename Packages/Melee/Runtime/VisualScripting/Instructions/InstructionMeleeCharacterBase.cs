@@ -13,7 +13,7 @@ public abstract class InstructionMeleeCharacterBase : Instruction
 
     protected abstract void Act(Character character, Args args);
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (m_Character.Get(args).Get<Character>() is { } character) Act(character, args);
         return DefaultResult;

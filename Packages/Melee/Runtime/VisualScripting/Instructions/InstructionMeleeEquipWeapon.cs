@@ -31,7 +31,7 @@ public sealed class InstructionMeleeEquipWeapon : Instruction
 
     public override string Title => $"Equip {m_Weapon} on {m_Character}";
 
-    protected override async Task Run(Args args)
+    protected override async InstructionTask Run(Args args)
     {
         if (m_Weapon.Get(args) is not MeleeWeapon weapon) return;
         if (m_Character.Get(args).Get<Character>() is not { } character) return;

@@ -26,7 +26,7 @@ public abstract class InstructionMeleeInputBase : Instruction
 
     public override string Title => $"Input {Command}[{m_Key}] on {m_Character}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (m_Character.Get(args).Get<Character>() is { } character)
             Input(character.Combat.RequestStance<MeleeStance>(), m_Key);

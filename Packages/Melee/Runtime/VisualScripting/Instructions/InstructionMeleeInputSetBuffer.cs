@@ -28,7 +28,7 @@ public sealed class InstructionMeleeInputSetBuffer : Instruction
 
     public override string Title => $"Input {m_Character} Buffer = {m_BufferWindow}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (m_Character.Get(args).Get<Character>() is { } character)
             character.Combat.RequestStance<MeleeStance>().BufferWindow = (float)m_BufferWindow.Get(args);

@@ -35,7 +35,7 @@ public sealed class InstructionMeleeReact : InstructionMeleeCharacterBase
 
     public override string Title => $"React {m_Character} with {(Reaction is { } reaction ? TextUtils.Humanize(reaction.Name) : "(none)")}";
 
-    protected override Task Run(Args args) => Reaction is null ? DefaultResult : base.Run(args);
+    protected override InstructionTask Run(Args args) => Reaction is null ? DefaultResult : base.Run(args);
 
     protected override void Act(Character character, Args args)
     {

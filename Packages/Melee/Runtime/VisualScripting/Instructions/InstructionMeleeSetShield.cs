@@ -29,7 +29,7 @@ public sealed class InstructionMeleeSetShield : Instruction
     public override string Title => $"{m_To} = {m_Shield}";
 
     /// <summary>Only melee shields are written; any other shield is left where it is.</summary>
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (m_Shield.Get(args) is Shield shield) m_To.Set(shield, args);
         return DefaultResult;

@@ -28,7 +28,7 @@ public sealed class InstructionMeleeSetSkill : Instruction
 
     public override string Title => $"{m_To} = {m_Skill}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (m_Skill.Get(args) is { } skill) m_To.Set(skill, args);
         return DefaultResult;

@@ -28,7 +28,7 @@ public sealed class InstructionMeleeUnequipWeapon : Instruction
 
     public override string Title => $"Unequip {m_Weapon} from {m_Character}";
 
-    protected override async Task Run(Args args)
+    protected override async InstructionTask Run(Args args)
     {
         if (m_Weapon.Get(args) is not MeleeWeapon weapon) return;
         if (m_Character.Get(args).Get<Character>() is not { } character) return;

@@ -33,7 +33,7 @@ public sealed class InstructionMeleeWaitSkill : Instruction
 
     public override string Title => $"Wait {m_Character} until {TextUtils.Humanize(m_Until.ToString())}";
 
-    protected override async Task Run(Args args)
+    protected override async InstructionTask Run(Args args)
     {
         if (m_Character.Get(args).Get<Character>() is not { } character) return;
         MeleeStance stance = character.Combat.RequestStance<MeleeStance>();

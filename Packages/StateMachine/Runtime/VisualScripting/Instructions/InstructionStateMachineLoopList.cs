@@ -41,7 +41,7 @@ public sealed class InstructionStateMachineLoopList : Instruction
     /// Runs the node once per element, scene object or not; a live scene object becomes the target of that
     /// run and of the later ones until the next. The node runs are not awaited.
     /// </summary>
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         var loopArgs = new Args(args.Self, null);
         var elements = RentBuffer();

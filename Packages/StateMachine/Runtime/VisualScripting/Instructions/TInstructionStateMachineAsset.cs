@@ -27,7 +27,7 @@ public abstract class TInstructionStateMachineAsset : Instruction
 
     public override string Title => string.Format(TitleFormat, m_Node);
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         var nodeId = NodeTargets.NodeId(m_Node, args);
         if (m_StateMachine.IsPresent()) Control(m_StateMachine, nodeId, args);

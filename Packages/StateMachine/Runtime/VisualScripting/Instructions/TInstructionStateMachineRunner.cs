@@ -27,7 +27,7 @@ public abstract class TInstructionStateMachineRunner : Instruction
 
     public override string Title => string.Format(TitleFormat, m_Node, m_Target);
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (NodeTargets.PickedRunner(m_Target, args, out var picked) is { } runner)
             Control(runner.processor!, NodeTargets.NodeId(m_Node, args), args, picked!);

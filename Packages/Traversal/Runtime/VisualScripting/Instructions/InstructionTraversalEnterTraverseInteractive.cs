@@ -34,7 +34,7 @@ public sealed class InstructionTraversalEnterTraverseInteractive : Instruction
     public override string Title => $"Enter {m_TraverseInteractive} with {m_Character}{Wait(m_WaitUntilFinish)}";
 
     // Waiting lasts the whole stay on the interactive.
-    protected override async Task Run(Args args)
+    protected override async InstructionTask Run(Args args)
     {
         Character? character = CharacterOf(m_Character, args);
         SceneObject? found = m_TraverseInteractive.Get(args);

@@ -33,7 +33,7 @@ public sealed class InstructionTraversalExitTraverseInteractive : Instruction
         $"Exit {m_Character} {(m_TraverseInteractive.Any ? "current Traverse Interactive" : m_TraverseInteractive.ToString())}";
 
     // Leaves only an interactive: a link being crossed is never cancelled here.
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (CharacterOf(m_Character, args) is not { } character) return DefaultResult;
         TraversalStance stance = StanceOf(character);

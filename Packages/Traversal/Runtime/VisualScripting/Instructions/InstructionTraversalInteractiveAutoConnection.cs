@@ -34,7 +34,7 @@ public sealed class InstructionTraversalInteractiveAutoConnection : Instruction
     public override string Title => $"Generate connections for {m_TraverseInteractive}";
 
     // Appends: existing entries stay, and a rerun lists the passing traverses again. The interactive is a candidate too.
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (m_TraverseInteractive.Get(args).Get<TraverseInteractive>() is not { } interactive) return DefaultResult;
         float maxDistance = (float)m_MaxDistance.Get(args);

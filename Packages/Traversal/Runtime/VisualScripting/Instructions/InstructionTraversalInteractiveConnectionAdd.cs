@@ -33,7 +33,7 @@ public sealed class InstructionTraversalInteractiveConnectionAdd : Instruction
 
     public override string Title => $"Connect {m_TraverseInteractive} to {m_Connection}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (m_TraverseInteractive.Get(args).Get<TraverseInteractive>() is not { } interactive) return DefaultResult;
         if (m_Connection.Get(args).Get<Traverse>() is not { } traverse) return DefaultResult;

@@ -32,7 +32,7 @@ public sealed class InstructionTraversalInteractiveConnectionRemove : Instructio
     public override string Title => $"Remove {m_Connection} from {m_TraverseInteractive}";
 
     // Every entry to the traverse goes, duplicates included.
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (m_TraverseInteractive.Get(args).Get<TraverseInteractive>() is not { } interactive) return DefaultResult;
         if (m_Connection.Get(args).Get<Traverse>() is not { } traverse) return DefaultResult;

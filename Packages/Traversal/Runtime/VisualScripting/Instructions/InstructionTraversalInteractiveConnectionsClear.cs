@@ -29,7 +29,7 @@ public sealed class InstructionTraversalInteractiveConnectionsClear : Instructio
 
     public override string Title => $"Clear connections from {m_TraverseInteractive}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         m_TraverseInteractive.Get(args).Get<TraverseInteractive>()?.Connections.Clear();
         return DefaultResult;

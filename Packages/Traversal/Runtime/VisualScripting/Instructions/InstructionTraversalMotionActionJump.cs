@@ -24,7 +24,7 @@ public sealed class InstructionTraversalMotionActionJump : Instruction
 
     public override string Title => $"Traverse Jump on {m_Character}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (CharacterOf(m_Character, args) is { } character) StanceOf(character).TryJump();
         return DefaultResult;

@@ -29,7 +29,7 @@ public sealed class InstructionTraversalMotionActionRun : Instruction
 
     public override string Title => $"Action {m_Action} on {m_Character}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (CharacterOf(m_Character, args) is { } character) StanceOf(character).TryAction(new IdString(m_Action.Get(args)));
         return DefaultResult;

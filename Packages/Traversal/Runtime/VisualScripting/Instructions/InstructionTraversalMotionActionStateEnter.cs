@@ -29,7 +29,7 @@ public sealed class InstructionTraversalMotionActionStateEnter : Instruction
 
     public override string Title => $"Motion Action State enter {m_State} on {m_Character}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (CharacterOf(m_Character, args) is { } character) StanceOf(character).TryStateEnter(new IdString(m_State.Get(args)));
         return DefaultResult;

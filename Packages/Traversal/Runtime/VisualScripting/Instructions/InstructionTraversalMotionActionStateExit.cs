@@ -24,7 +24,7 @@ public sealed class InstructionTraversalMotionActionStateExit : Instruction
 
     public override string Title => $"Motion Action State exit on {m_Character}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (CharacterOf(m_Character, args) is { } character) StanceOf(character).TryStateExit();
         return DefaultResult;

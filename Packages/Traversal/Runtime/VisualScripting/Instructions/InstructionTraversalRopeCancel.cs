@@ -35,7 +35,7 @@ public sealed class InstructionTraversalRopeCancel : Instruction
 
     public override string Title => $"{m_CancelMode} Rope {m_Rope}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (m_Rope.Get(args).Get<Rope>() is not { } rope) return DefaultResult;
         switch (m_CancelMode)

@@ -39,7 +39,7 @@ public sealed class InstructionTraversalRopeThrow : Instruction
     public override string Title => $"Throw Rope on {m_Rope}";
 
     // The rope itself refuses a throw without a character, hiding what it showed.
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (m_Rope.Get(args).Get<Rope>() is not { } rope) return DefaultResult;
 

@@ -33,7 +33,7 @@ public sealed class InstructionTraversalRunTraverseLink : Instruction
 
     public override string Title => $"Traverse {m_TraverseLink} with {m_Character}{Wait(m_WaitUntilFinish)}";
 
-    protected override Task Run(Args args) =>
+    protected override InstructionTask Run(Args args) =>
         RunFirstUsable(CharacterOf(m_Character, args), m_TraverseLink.Get(args), m_WaitUntilFinish);
 
     /// <summary>Runs the first usable link under the object; waits for its crossing, not what it continues into.</summary>

@@ -48,7 +48,7 @@ public sealed class InstructionTraversalRunTraverseLinkBiDirection : Instruction
     public override string Title =>
         $"Traverse {m_TraverseLink1} / {m_TraverseLink2} with {m_Character}{Wait(m_WaitUntilFinish)}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         Character? character = CharacterOf(m_Character, args);
         SceneObject? reference = m_Reference.Get(args);

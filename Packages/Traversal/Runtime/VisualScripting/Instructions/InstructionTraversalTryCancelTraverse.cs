@@ -25,7 +25,7 @@ public sealed class InstructionTraversalTryCancelTraverse : Instruction
     public override string Title => $"Try Cancel Traverse of {m_Character}";
 
     // The traverse's cancel conditions see the arguments this instruction was run with.
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (CharacterOf(m_Character, args) is { } character) StanceOf(character).TryCancel(args);
         return DefaultResult;

@@ -62,7 +62,7 @@ public sealed class InstructionTraversalTryConnectDirection : Instruction
 
     public override string Title => $"Try switch Traverse connection on {m_Character}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         Character? character = CharacterOf(m_Character, args);
         Camera? camera = m_Camera.Get(args).Get<Camera>();

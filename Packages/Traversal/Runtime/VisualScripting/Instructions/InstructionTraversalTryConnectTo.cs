@@ -33,7 +33,7 @@ public sealed class InstructionTraversalTryConnectTo : Instruction
 
     public override string Title => $"Try Connect on {m_Character} to {m_Connection}";
 
-    protected override Task Run(Args args)
+    protected override InstructionTask Run(Args args)
     {
         if (CharacterOf(m_Character, args) is not { } character) return DefaultResult;
         if (SettledInteractive(StanceOf(character)) is not { } current) return DefaultResult;
