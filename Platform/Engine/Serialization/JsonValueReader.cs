@@ -223,12 +223,10 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
                 return TryReadValue(e, shape.Element!, polymorphic, elementsAcceptNull, out value);
             case ShapeKind.Array or ShapeKind.List when e.ValueKind == JsonValueKind.Null:
                 // Stored sequences are never null, so game code need not guard them.
-                value = shape.Kind == ShapeKind.Array
-                    ? Array.CreateInstance(shape.Element!.Type, 0)
-                    : Activator.CreateInstance(shape.Type);
+                value = shape.Kind == ShapeKind.Array ? shape.Sequence.EmptyArray() : shape.Sequence.NewList(0);
                 return true;
             case ShapeKind.Array when e.ValueKind == JsonValueKind.Array:
-                value = ReadArray(e, shape.Element!, polymorphic, elementsAcceptNull);
+                value = ReadArray(e, shape, polymorphic, elementsAcceptNull);
                 return true;
             case ShapeKind.List when e.ValueKind == JsonValueKind.Array:
                 value = ReadList(e, shape, polymorphic, elementsAcceptNull);
@@ -276,28 +274,22 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
         return true;
     }
 
-    private Array ReadArray(JsonElement e, StoredShape element, bool polymorphic, bool elementsAcceptNull)
-    {
-        var items = new List<object?>(e.GetArrayLength());
-        ReadElements(e, element, polymorphic, elementsAcceptNull, items);
-        var array = Array.CreateInstance(element.Type, items.Count);
-        for (var i = 0; i < items.Count; i++)
-            array.SetValue(items[i], i);
-        return array;
-    }
+    private Array ReadArray(JsonElement e, StoredShape shape, bool polymorphic, bool elementsAcceptNull) =>
+        shape.Sequence.ToArray(ReadList(e, shape, polymorphic, elementsAcceptNull));
 
     private IList ReadList(JsonElement e, StoredShape shape, bool polymorphic, bool elementsAcceptNull)
     {
-        var list = (IList)Activator.CreateInstance(shape.Type, e.GetArrayLength())!;
-        ReadElements(e, shape.Element!, polymorphic, elementsAcceptNull, list);
+        var list = shape.Sequence.NewList(e.GetArrayLength());
+        ReadElements(e, shape, polymorphic, elementsAcceptNull, list);
         return list;
     }
 
     /// <summary>A bad element loads as empty; where an element must hold a value, it is left out instead.</summary>
-    private void ReadElements(JsonElement e, StoredShape element, bool polymorphic, bool elementsAcceptNull, IList into)
+    private void ReadElements(JsonElement e, StoredShape shape, bool polymorphic, bool elementsAcceptNull, IList into)
     {
+        var element = shape.Element!;
         var skips = !elementsAcceptNull && MustHoldValue(element);
-        var empty = element.Type.IsValueType ? Activator.CreateInstance(element.Type) : null;
+        var empty = shape.Sequence.EmptyElement;
         var index = 0;
         foreach (var item in e.EnumerateArray())
         {
