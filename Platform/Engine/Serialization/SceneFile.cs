@@ -25,8 +25,20 @@ internal static class SceneFile
         if (document is null)
             return false;
 
-        var builder = new SceneObjectBuilder(source, scene);
-        var root = document.RootElement;
+        var builders = host.State<SceneBuilders>();
+        var builder = builders.Take(source, scene);
+        try
+        {
+            return Build(builder, document.RootElement);
+        }
+        finally
+        {
+            builders.Give(builder);
+        }
+    }
+
+    private static bool Build(SceneObjectBuilder builder, JsonElement root)
+    {
         if (root.ValueKind != JsonValueKind.Object)
         {
             builder.Reader.Warn("expected an object with an \"objects\" array");

@@ -19,7 +19,7 @@ internal sealed class SceneObjectBuilder
     private static readonly string[] EntryKeys = ["id", "name", "layer", "active", "transform", "components", "children", "template"];
     private static readonly string[] TransformKeys = ["position", "rotation", "scale"];
 
-    private readonly Scene _scene;
+    private Scene _scene;
     private readonly Dictionary<long, SceneObject> _ids = new();
     private readonly List<(Component Component, JsonElement Data, string Source, JsonPathMark EntryPath, int Index)> _pending = new();
     private readonly ComponentClaims _claims = new();
@@ -36,6 +36,24 @@ internal sealed class SceneObjectBuilder
     }
 
     public JsonValueReader Reader => _reader;
+
+    /// <summary>Starts on another file: a builder is reused, so its lists keep the room they grew to.</summary>
+    public void Begin(string source, Scene scene)
+    {
+        _scene = scene;
+        _reader.Source = source;
+    }
+
+    /// <summary>Lets go of everything the last file built or read, so none of it is kept alive by a spare builder.</summary>
+    public void End()
+    {
+        _ids.Clear();
+        _pending.Clear();
+        _resolved.Clear();
+        _expanding.Clear();
+        _claims.End();
+        _reader.Path.Reset();
+    }
 
     /// <summary>Pass one: the object of one entry and its descendants; none when the entry is not an object (reported).</summary>
     public SceneObject? Build(JsonElement entry, Transform? parent, string defaultName)
