@@ -45,6 +45,12 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
     /// <summary>The text of a string value; an undecodable one is reported and gives none.</summary>
     public bool TryText(JsonElement e, [NotNullWhen(true)] out string? text)
     {
+        Span<char> letters = stackalloc char[ContentTexts.LongestKept];
+        if (EngineHost.Current is { } host && JsonStrings.TryPlainText(e, letters, out var length))
+        {
+            text = host.State<ContentTexts>().Of(letters[..length]);
+            return true;
+        }
         if (JsonStrings.TryGet(e, out text))
             return true;
         Warn(JsonStrings.Undecodable);

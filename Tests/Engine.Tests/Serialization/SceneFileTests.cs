@@ -169,4 +169,23 @@ public class SceneFileTests
             ],
             content.Problems.Select(p => p.Message));
     }
+
+    [Theory]
+    [InlineData("Hero")]
+    [InlineData("Zoë – the ☂ keeper")]
+    [InlineData("quote \\\" and tab \\t")]
+    [InlineData("a name just past the sixty-four letters that loads keep as shared text")]
+    public void NamesReadAsWrittenOnEveryLoad(string written)
+    {
+        using var content = new ContentHost().With("Scenes/Test.json", $$"""{ "objects": [ { "name": "{{written}}" } ] }""");
+        var expected = System.Text.Json.JsonDocument.Parse($"\"{written}\"").RootElement.GetString();
+
+        foreach (var _ in new[] { 1, 2 })
+        {
+            var roots = new List<SceneObject>();
+            content.Host.LoadScene("Scenes/Test.json").GetRootObjects(roots);
+            Assert.Equal(expected, Assert.Single(roots).Name);
+        }
+        Assert.Empty(content.Problems);
+    }
 }
