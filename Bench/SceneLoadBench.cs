@@ -37,20 +37,59 @@ public sealed class SceneLoadBench : IBenchmark
 
         Console.WriteLine($"scene-load: Scenes.Load of shipped scenes, warm figures are medians of {Rounds} loads after warm-up");
         Console.WriteLine($"  cold first load ({Shipped[0]}, new host, first scene): {coldMs,8:F2} ms   target <= {ColdTargetMs} ms");
-        Console.WriteLine("  scene                     bytes   bare parse (µs)   warm load (µs)   ratio (target <= 5)   allocated (KB)   × size (target <= 3)");
+        Console.WriteLine("  Each scene is measured against its own file, and against everything the load reads: the file and");
+        Console.WriteLine("  each template file once per entry that expands it (parsed once per host, but read and built each time).");
+        Console.WriteLine("  scene / what is read                bytes   bare parse (µs)   warm load (µs)   ratio (target <= 5)   allocated (KB)   × bytes (target <= 3)");
         foreach (var scene in Shipped)
         {
             var bytes = File.ReadAllBytes(Path.Combine(content, scene));
+            var read = new List<byte[]> { bytes };
+            AddTemplates(content, bytes, read);
             Warmup.Run(() => Parse(bytes));
             Warmup.Run(() => Scenes.Load(scene));
-            var parse = Median(() => Parse(bytes)).Nanoseconds / 1e3;
+            var parseFile = Median(() => Parse(bytes)).Nanoseconds / 1e3;
+            var parseAll = Median(() => { foreach (var file in read) Parse(file); }).Nanoseconds / 1e3;
             var load = Median(() => Scenes.Load(scene));
-            var ratio = load.Nanoseconds / 1e3 / parse;
-            var times = (double)load.Bytes / bytes.Length;
-            Console.WriteLine($"  {scene,-22} {bytes.Length,8}   {parse,15:F1}   {load.Nanoseconds / 1e3,14:F1}   {ratio,6:F1} {Met(ratio <= WarmTarget),-12}   {load.Bytes / 1024.0,14:F0}   {times,6:F1} {Met(times <= AllocationTarget)}");
+            Row(scene, bytes.Length, parseFile, load);
+            if (read.Count > 1)
+                Row($"  with {read.Count - 1} template expansions", read.Sum(file => file.Length), parseAll, load);
         }
         if (Log.Entries.Count > 0)
             Console.WriteLine($"  (the scenes logged {Log.Entries.Count} entries; first: {Log.Entries[0].Message})");
+    }
+
+    private static void Row(string what, int bytes, double parseMicroseconds, Measurement load)
+    {
+        var ratio = load.Nanoseconds / 1e3 / parseMicroseconds;
+        var times = (double)load.Bytes / bytes;
+        Console.WriteLine($"  {what,-32} {bytes,8}   {parseMicroseconds,15:F1}   {load.Nanoseconds / 1e3,14:F1}   {ratio,6:F1} {Met(ratio <= WarmTarget),-12}   {load.Bytes / 1024.0,14:F0}   {times,6:F1} {Met(times <= AllocationTarget)}");
+    }
+
+    // The template files an entry names, and the ones they name in turn, once per naming entry.
+    private static void AddTemplates(string content, byte[] file, List<byte[]> read)
+    {
+        using var document = JsonDocument.Parse(file, Options);
+        var named = new List<string>();
+        Collect(document.RootElement, named);
+        foreach (var id in named)
+        {
+            var path = Path.Combine(content, "Templates", id + ".json");
+            if (!File.Exists(path)) continue;
+            var bytes = File.ReadAllBytes(path);
+            read.Add(bytes);
+            AddTemplates(content, bytes, read);
+        }
+    }
+
+    private static void Collect(JsonElement element, List<string> named)
+    {
+        if (element.ValueKind == JsonValueKind.Array)
+            foreach (var item in element.EnumerateArray()) Collect(item, named);
+        if (element.ValueKind != JsonValueKind.Object) return;
+        if (element.TryGetProperty("template", out var id) && id.ValueKind == JsonValueKind.String)
+            named.Add(id.GetString()!);
+        foreach (var key in (ReadOnlySpan<string>)["objects", "children"])
+            if (element.TryGetProperty(key, out var entries)) Collect(entries, named);
     }
 
     private static string Met(bool met) => met ? "met" : "NOT MET";
