@@ -21,19 +21,25 @@ internal static class SceneFile
             Log.Error($"{source}: scene file not found");
             return false;
         }
-        using var document = JsonText.ParseFile(full, source);
-        if (document is null)
+        if (!PooledFile.TryRead(full, out var rented, out var length))
+        {
+            JsonText.ParseFile(full, source)?.Dispose();   // says why it cannot be read
             return false;
-
+        }
+        // The document reads the pooled bytes, so both are let go together once the objects are built.
+        var document = JsonText.Parse(rented.AsMemory(0, length), source);
         var builders = host.State<SceneBuilders>();
-        var builder = builders.Take(source, scene);
+        var builder = document is null ? null : builders.Take(source, scene);
         try
         {
-            return Build(builder, document.RootElement);
+            return builder is not null && Build(builder, document!.RootElement);
         }
         finally
         {
-            builders.Give(builder);
+            if (builder is not null)
+                builders.Give(builder);
+            document?.Dispose();
+            PooledFile.Return(rented);
         }
     }
 
