@@ -71,7 +71,7 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
             return null;
         }
         var concrete = type;
-        if (root.TryGetProperty("$type", out var typeName))
+        if (root.TryGetProperty("$type"u8, out var typeName))
         {
             concrete = ResolveType(typeName, type);
             if (concrete is null)
@@ -264,7 +264,7 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
 
     // The usual vector, {"x", "y", "z"} as finite numbers, read without reflection; anything else (an unknown
     // name, a bad value) is left to the general path, which reports it.
-    private static bool TryPlainVector(JsonElement e, out Vector3 vector)
+    internal static bool TryPlainVector(JsonElement e, out Vector3 vector)
     {
         vector = default;
         foreach (var property in e.EnumerateObject())
@@ -320,7 +320,7 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
             WarnShape(e, shape);
             return false;
         }
-        if (!e.TryGetProperty("$type", out var typeName))
+        if (!e.TryGetProperty("$type"u8, out var typeName))
         {
             Warn("missing \"$type\"");
             return false;
@@ -368,7 +368,7 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
         value = null;
         if (e.ValueKind == JsonValueKind.Null)
             return true;
-        if (e.ValueKind == JsonValueKind.Object && e.TryGetProperty("$asset", out var assetId)
+        if (e.ValueKind == JsonValueKind.Object && e.TryGetProperty("$asset"u8, out var assetId)
             && assetId.ValueKind == JsonValueKind.String)
         {
             if (!TryText(assetId, out var idText))
@@ -378,7 +378,7 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
                 Warn(problem);
             return true;
         }
-        if (e.ValueKind == JsonValueKind.Object && e.TryGetProperty("$ref", out var id)
+        if (e.ValueKind == JsonValueKind.Object && e.TryGetProperty("$ref"u8, out var id)
             && id.ValueKind == JsonValueKind.Number && id.TryGetInt64(out var number))
         {
             value = ResolveSceneReference(number, type);

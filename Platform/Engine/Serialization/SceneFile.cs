@@ -8,6 +8,8 @@ namespace Engine.Serialization;
 /// </summary>
 internal static class SceneFile
 {
+    private static readonly KnownKeys SceneKeys = new("objects");
+
     /// <summary>Builds the file's objects into the scene; false when the file is missing or malformed (reported, nothing built).</summary>
     internal static bool Load(string path, Scene scene)
     {
@@ -50,8 +52,8 @@ internal static class SceneFile
             builder.Reader.Warn("expected an object with an \"objects\" array");
             return false;
         }
-        builder.WarnUnknownKeys(root, "a scene file", ["objects"]);
-        if (!root.TryGetProperty("objects", out var objects))
+        builder.WarnUnknownKeys(root, "a scene file", SceneKeys);
+        if (!root.TryGetProperty("objects"u8, out var objects))
             return true;
 
         builder.Reader.Path.Push("objects");

@@ -16,8 +16,8 @@ internal sealed class SceneObjectBuilder
 
     private static readonly StoredShape VectorShape = StoredShape.Of(typeof(Vector3));
 
-    private static readonly string[] EntryKeys = ["id", "name", "layer", "active", "transform", "components", "children", "template"];
-    private static readonly string[] TransformKeys = ["position", "rotation", "scale"];
+    private static readonly KnownKeys EntryKeys = new("id", "name", "layer", "active", "transform", "components", "children", "template");
+    private static readonly KnownKeys TransformKeys = new("position", "rotation", "scale");
 
     private Scene _scene;
     private readonly Dictionary<long, SceneObject> _ids = new();
@@ -64,7 +64,7 @@ internal sealed class SceneObjectBuilder
             return null;
         }
 
-        if (entry.TryGetProperty("template", out var template))
+        if (entry.TryGetProperty("template"u8, out var template))
             return BuildFromTemplate(entry, template, parent, defaultName);
 
         WarnUnknownKeys(entry, "an object entry", EntryKeys);
@@ -175,29 +175,21 @@ internal sealed class SceneObjectBuilder
     }
 
     /// <summary>A key the builder does not read loads as nothing, so it is said.</summary>
-    internal void WarnUnknownKeys(JsonElement data, string what, string[] known)
+    internal void WarnUnknownKeys(JsonElement data, string what, KnownKeys known)
     {
         foreach (var property in data.EnumerateObject())
         {
-            if (IsKnown(property, known) || !JsonStrings.TryName(property, out var name) || Array.IndexOf(known, name) >= 0)
+            if (known.Matches(property) || !JsonStrings.TryName(property, out var name) || Array.IndexOf(known.Names, name) >= 0)
                 continue;
             _reader.Path.Push(name);
-            _reader.WarnUnknownName(name, $"key '{name}' in {what}", known);
+            _reader.WarnUnknownName(name, $"key '{name}' in {what}", known.Names);
             _reader.Path.Pop();
         }
     }
 
-    private static bool IsKnown(JsonProperty property, string[] known)
-    {
-        foreach (var key in known)
-            if (property.NameEquals(key.AsSpan()))
-                return true;
-        return false;
-    }
-
     private string ReadName(JsonElement entry, string defaultName)
     {
-        if (!entry.TryGetProperty("name", out var name))
+        if (!entry.TryGetProperty("name"u8, out var name))
             return defaultName;
         var read = defaultName;
         _reader.Path.Push("name");
@@ -211,7 +203,7 @@ internal sealed class SceneObjectBuilder
 
     private void ReadId(JsonElement entry, SceneObject built)
     {
-        if (!entry.TryGetProperty("id", out var id))
+        if (!entry.TryGetProperty("id"u8, out var id))
             return;
         _reader.Path.Push("id");
         if (id.ValueKind != JsonValueKind.Number || !id.TryGetInt64(out var number))
@@ -223,7 +215,7 @@ internal sealed class SceneObjectBuilder
 
     private void ReadLayer(JsonElement entry, SceneObject built)
     {
-        if (!entry.TryGetProperty("layer", out var layer))
+        if (!entry.TryGetProperty("layer"u8, out var layer))
             return;
         _reader.Path.Push("layer");
         if (layer.ValueKind == JsonValueKind.Number && layer.TryGetInt32(out var number) && number is >= 0 and <= 31)
@@ -235,7 +227,7 @@ internal sealed class SceneObjectBuilder
 
     private void ReadActive(JsonElement entry, SceneObject built)
     {
-        if (!entry.TryGetProperty("active", out var active))
+        if (!entry.TryGetProperty("active"u8, out var active))
             return;
         _reader.Path.Push("active");
         if (active.ValueKind is JsonValueKind.True or JsonValueKind.False)
@@ -248,7 +240,7 @@ internal sealed class SceneObjectBuilder
     /// <summary>"transform": {"position", "rotation" (Euler degrees), "scale"}, each {"x","y","z"}, all optional.</summary>
     private void ReadTransform(JsonElement entry, Transform transform)
     {
-        if (!entry.TryGetProperty("transform", out var data))
+        if (!entry.TryGetProperty("transform"u8, out var data))
             return;
         _reader.Path.Push("transform");
         if (data.ValueKind != JsonValueKind.Object)
@@ -256,20 +248,23 @@ internal sealed class SceneObjectBuilder
         else
         {
             WarnUnknownKeys(data, "a transform", TransformKeys);
-            if (ReadVector(data, "position") is { } position)
+            if (ReadVector(data, "position"u8, "position") is { } position)
                 transform.LocalPosition = position;
-            if (ReadVector(data, "rotation") is { } euler)
+            if (ReadVector(data, "rotation"u8, "rotation") is { } euler)
                 transform.LocalRotation = Quaternion.Euler(euler);
-            if (ReadVector(data, "scale") is { } scale)
+            if (ReadVector(data, "scale"u8, "scale") is { } scale)
                 transform.LocalScale = scale;
         }
         _reader.Path.Pop();
     }
 
-    private Vector3? ReadVector(JsonElement data, string name)
+    private Vector3? ReadVector(JsonElement data, ReadOnlySpan<byte> key, string name)
     {
-        if (!data.TryGetProperty(name, out var value))
+        if (!data.TryGetProperty(key, out var value))
             return null;
+        // The usual plain vector is read unboxed; anything else takes the general path, which reports it.
+        if (value.ValueKind == JsonValueKind.Object && JsonValueReader.TryPlainVector(value, out var plain))
+            return plain;
         _reader.Path.Push(name);
         var read = _reader.TryRead(value, VectorShape, polymorphic: false, out var vector);
         _reader.Path.Pop();
@@ -283,7 +278,7 @@ internal sealed class SceneObjectBuilder
         // Each object's list is used up by AddComponents before the next object is read.
         var resolved = _resolved;
         resolved.Clear();
-        if (!entry.TryGetProperty("components", out var components))
+        if (!entry.TryGetProperty("components"u8, out var components))
             return resolved;
         _reader.Path.Push("components");
         if (components.ValueKind != JsonValueKind.Array)
@@ -310,7 +305,7 @@ internal sealed class SceneObjectBuilder
 
     private Type? ResolveComponentType(JsonElement data)
     {
-        if (data.ValueKind != JsonValueKind.Object || !data.TryGetProperty("$type", out var typeName)
+        if (data.ValueKind != JsonValueKind.Object || !data.TryGetProperty("$type"u8, out var typeName)
             || typeName.ValueKind != JsonValueKind.String)
         {
             _reader.Warn("expected a component object with its \"$type\"");
@@ -358,7 +353,7 @@ internal sealed class SceneObjectBuilder
 
     private void BuildChildren(JsonElement entry, SceneObject built)
     {
-        if (!entry.TryGetProperty("children", out var children))
+        if (!entry.TryGetProperty("children"u8, out var children))
             return;
         _reader.Path.Push("children");
         if (children.ValueKind != JsonValueKind.Array)
