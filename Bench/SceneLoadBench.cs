@@ -15,6 +15,7 @@ public sealed class SceneLoadBench : IBenchmark
     private const double AllocationTarget = 3;  // × the file's size
     private const double ColdTargetMs = 25;
     private const int Rounds = 200;
+    private const float Frame = 1f / 60f;
     private static readonly string[] Shipped = ["Scenes/Arena.json", "Scenes/Demo.json", "Scenes/FactionBoard.json"];
 
     public string Name => "scene-load";
@@ -35,7 +36,7 @@ public sealed class SceneLoadBench : IBenchmark
         Scenes.Load(Shipped[0]);
         var coldMs = Stopwatch.GetElapsedTime(cold).TotalMilliseconds;
 
-        Console.WriteLine($"scene-load: Scenes.Load of shipped scenes, warm figures are medians of {Rounds} loads after warm-up");
+        Console.WriteLine($"scene-load: Scenes.Load of shipped scenes, warm figures are medians of {Rounds} loads after warm-up, a frame between loads");
         Console.WriteLine($"  cold first load ({Shipped[0]}, new host, first scene): {coldMs,8:F2} ms   target <= {ColdTargetMs} ms");
         Console.WriteLine("  Each scene is measured against its own file, and against everything the load reads: the file and");
         Console.WriteLine("  each template file once per entry that expands it (parsed once per host, but read and built each time).");
@@ -46,10 +47,13 @@ public sealed class SceneLoadBench : IBenchmark
             var read = new List<byte[]> { bytes };
             AddTemplates(content, bytes, read);
             Warmup.Run(() => Parse(bytes));
-            Warmup.Run(() => Scenes.Load(scene));
+            // A frame runs after each load, untimed, as in the game: it starts what the load made, so the frame
+            // loop and physics let go of the objects a later load destroys. Back-to-back loads with no frame
+            // between keep every destroyed component queued to start, and the heap grows with each load.
+            Warmup.Run(() => { Scenes.Load(scene); host.Step(Frame); });
             var parseFile = Median(() => Parse(bytes)).Nanoseconds / 1e3;
             var parseAll = Median(() => { foreach (var file in read) Parse(file); }).Nanoseconds / 1e3;
-            var load = Median(() => Scenes.Load(scene));
+            var load = Median(() => Scenes.Load(scene), between: () => host.Step(Frame));
             Row(scene, bytes.Length, parseFile, load);
             if (read.Count > 1)
                 Row($"  with {read.Count - 1} template expansions", read.Sum(file => file.Length), parseAll, load);
@@ -104,10 +108,14 @@ public sealed class SceneLoadBench : IBenchmark
     }
 
     // Median time, and the allocation of that same run.
-    private static Measurement Median(Action work)
+    private static Measurement Median(Action work, Action? between = null)
     {
         var runs = new Measurement[Rounds];
-        for (var i = 0; i < Rounds; i++) runs[i] = Measurement.Of(work);
+        for (var i = 0; i < Rounds; i++)
+        {
+            between?.Invoke();
+            runs[i] = Measurement.Of(work);
+        }
         Array.Sort(runs, (a, b) => a.Nanoseconds.CompareTo(b.Nanoseconds));
         return runs[Rounds / 2];
     }
