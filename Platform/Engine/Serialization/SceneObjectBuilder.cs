@@ -25,6 +25,7 @@ internal sealed class SceneObjectBuilder
     private readonly ComponentClaims _claims = new();
     private readonly JsonValueReader _reader;
     private readonly HashSet<string> _expanding = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, JsonElement> _templatesRead = new(StringComparer.Ordinal);
     private readonly Action<string> _refused;
     private readonly List<(Type Type, JsonElement Data, int Index)> _resolved = new();
 
@@ -51,6 +52,7 @@ internal sealed class SceneObjectBuilder
         _pending.Clear();
         _resolved.Clear();
         _expanding.Clear();
+        _templatesRead.Clear();
         _claims.End();
         _reader.Path.Reset();
     }
@@ -132,13 +134,19 @@ internal sealed class SceneObjectBuilder
                 _reader.Warn($"template '{id}' contains itself; built without it");
                 return null;
             }
+            // A template met again in the same file is the one already read.
+            if (_templatesRead.TryGetValue(id!, out var known))
+                return known;
             var path = ContentPaths.Existing(TemplateFolder, id!);
             if (path is null)
             {
                 _reader.Warn($"template '{id}' not found ({ContentPaths.Relative(TemplateFolder, id!)}); built without it");
                 return null;
             }
-            return EngineHost.Require().State<ParsedTemplates>().Parse(path, ContentPaths.Relative(TemplateFolder, id!))?.RootElement;
+            var root = EngineHost.Require().State<ParsedTemplates>().Parse(path, ContentPaths.Relative(TemplateFolder, id!))?.RootElement;
+            if (root is { } read)
+                _templatesRead[id!] = read;
+            return root;
         }
         finally
         {
