@@ -38,8 +38,8 @@ public sealed class SceneLoadBench : IBenchmark
 
         Console.WriteLine($"scene-load: Scenes.Load of shipped scenes, warm figures are medians of {Rounds} loads after warm-up, a frame between loads");
         Console.WriteLine($"  cold first load ({Shipped[0]}, new host, first scene): {coldMs,8:F2} ms   target <= {ColdTargetMs} ms");
-        Console.WriteLine("  Each scene is measured against its own file, and against everything the load reads: the file and");
-        Console.WriteLine("  each template file once per entry that expands it (parsed once per host, but read and built each time).");
+        Console.WriteLine("  Each scene is measured against its own file, and against everything the load builds from: the file and");
+        Console.WriteLine("  each template file once per entry that expands it (parsed once per host, read once per load, built each time).");
         Console.WriteLine("  scene / what is read                bytes   bare parse (µs)   warm load (µs)   ratio (target <= 5)   allocated (KB)   × bytes (target <= 3)");
         foreach (var scene in Shipped)
         {
