@@ -15,6 +15,7 @@ IBenchmark[] benchmarks =
     new PhysicsBench(),
     new PlantBagBench(),
     new SceneLoadBench(),
+    new SceneLoadComponentsBench(),
     new SoakBench(),
     new StateMachineVariablesBench(),
     new StateMachinesBench(),

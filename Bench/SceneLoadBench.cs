@@ -15,6 +15,7 @@ public sealed class SceneLoadBench : IBenchmark
     private const double AllocationTarget = 3;  // × the file's size
     private const double ColdTargetMs = 25;
     private const int Rounds = 200;
+    private const float Frame = 1f / 60f;
     private static readonly string[] Shipped = ["Scenes/Arena.json", "Scenes/Demo.json", "Scenes/FactionBoard.json"];
 
     public string Name => "scene-load";
@@ -35,22 +36,64 @@ public sealed class SceneLoadBench : IBenchmark
         Scenes.Load(Shipped[0]);
         var coldMs = Stopwatch.GetElapsedTime(cold).TotalMilliseconds;
 
-        Console.WriteLine($"scene-load: Scenes.Load of shipped scenes, warm figures are medians of {Rounds} loads after warm-up");
+        Console.WriteLine($"scene-load: Scenes.Load of shipped scenes, warm figures are medians of {Rounds} loads after warm-up, a frame between loads");
         Console.WriteLine($"  cold first load ({Shipped[0]}, new host, first scene): {coldMs,8:F2} ms   target <= {ColdTargetMs} ms");
-        Console.WriteLine("  scene                     bytes   bare parse (µs)   warm load (µs)   ratio (target <= 5)   allocated (KB)   × size (target <= 3)");
+        Console.WriteLine("  Each scene is measured against its own file, and against everything the load builds from: the file and");
+        Console.WriteLine("  each template file once per entry that expands it (parsed once per host, read once per load, built each time).");
+        Console.WriteLine("  scene / what is read                bytes   bare parse (µs)   warm load (µs)   ratio (target <= 5)   allocated (KB)   × bytes (target <= 3)");
         foreach (var scene in Shipped)
         {
             var bytes = File.ReadAllBytes(Path.Combine(content, scene));
+            var read = new List<byte[]> { bytes };
+            AddTemplates(content, bytes, read);
             Warmup.Run(() => Parse(bytes));
-            Warmup.Run(() => Scenes.Load(scene));
-            var parse = Median(() => Parse(bytes)).Nanoseconds / 1e3;
-            var load = Median(() => Scenes.Load(scene));
-            var ratio = load.Nanoseconds / 1e3 / parse;
-            var times = (double)load.Bytes / bytes.Length;
-            Console.WriteLine($"  {scene,-22} {bytes.Length,8}   {parse,15:F1}   {load.Nanoseconds / 1e3,14:F1}   {ratio,6:F1} {Met(ratio <= WarmTarget),-12}   {load.Bytes / 1024.0,14:F0}   {times,6:F1} {Met(times <= AllocationTarget)}");
+            // A frame runs after each load, untimed, as in the game: it starts what the load made, so the frame
+            // loop and physics let go of the objects a later load destroys. Back-to-back loads with no frame
+            // between keep every destroyed component queued to start, and the heap grows with each load.
+            Warmup.Run(() => { Scenes.Load(scene); host.Step(Frame); });
+            var parseFile = Median(() => Parse(bytes)).Nanoseconds / 1e3;
+            var parseAll = Median(() => { foreach (var file in read) Parse(file); }).Nanoseconds / 1e3;
+            var load = Median(() => Scenes.Load(scene), between: () => host.Step(Frame));
+            Row(scene, bytes.Length, parseFile, load);
+            if (read.Count > 1)
+                Row($"  with {read.Count - 1} template expansions", read.Sum(file => file.Length), parseAll, load);
         }
         if (Log.Entries.Count > 0)
             Console.WriteLine($"  (the scenes logged {Log.Entries.Count} entries; first: {Log.Entries[0].Message})");
+    }
+
+    private static void Row(string what, int bytes, double parseMicroseconds, Measurement load)
+    {
+        var ratio = load.Nanoseconds / 1e3 / parseMicroseconds;
+        var times = (double)load.Bytes / bytes;
+        Console.WriteLine($"  {what,-32} {bytes,8}   {parseMicroseconds,15:F1}   {load.Nanoseconds / 1e3,14:F1}   {ratio,6:F1} {Met(ratio <= WarmTarget),-12}   {load.Bytes / 1024.0,14:F0}   {times,6:F1} {Met(times <= AllocationTarget)}");
+    }
+
+    // The template files an entry names, and the ones they name in turn, once per naming entry.
+    private static void AddTemplates(string content, byte[] file, List<byte[]> read)
+    {
+        using var document = JsonDocument.Parse(file, Options);
+        var named = new List<string>();
+        Collect(document.RootElement, named);
+        foreach (var id in named)
+        {
+            var path = Path.Combine(content, "Templates", id + ".json");
+            if (!File.Exists(path)) continue;
+            var bytes = File.ReadAllBytes(path);
+            read.Add(bytes);
+            AddTemplates(content, bytes, read);
+        }
+    }
+
+    private static void Collect(JsonElement element, List<string> named)
+    {
+        if (element.ValueKind == JsonValueKind.Array)
+            foreach (var item in element.EnumerateArray()) Collect(item, named);
+        if (element.ValueKind != JsonValueKind.Object) return;
+        if (element.TryGetProperty("template", out var id) && id.ValueKind == JsonValueKind.String)
+            named.Add(id.GetString()!);
+        foreach (var key in (ReadOnlySpan<string>)["objects", "children"])
+            if (element.TryGetProperty(key, out var entries)) Collect(entries, named);
     }
 
     private static string Met(bool met) => met ? "met" : "NOT MET";
@@ -65,10 +108,14 @@ public sealed class SceneLoadBench : IBenchmark
     }
 
     // Median time, and the allocation of that same run.
-    private static Measurement Median(Action work)
+    private static Measurement Median(Action work, Action? between = null)
     {
         var runs = new Measurement[Rounds];
-        for (var i = 0; i < Rounds; i++) runs[i] = Measurement.Of(work);
+        for (var i = 0; i < Rounds; i++)
+        {
+            between?.Invoke();
+            runs[i] = Measurement.Of(work);
+        }
         Array.Sort(runs, (a, b) => a.Nanoseconds.CompareTo(b.Nanoseconds));
         return runs[Rounds / 2];
     }

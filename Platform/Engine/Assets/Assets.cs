@@ -139,7 +139,7 @@ public static class Assets
 
         var reader = new JsonValueReader(source, ReferenceMode.Record);
         var data = document.RootElement;
-        if (data.ValueKind != JsonValueKind.Object || !data.TryGetProperty("$type", out var typeName)
+        if (data.ValueKind != JsonValueKind.Object || !data.TryGetProperty("$type"u8, out var typeName)
             || typeName.ValueKind != JsonValueKind.String)
         {
             reader.Warn("an asset file holds one object with its \"$type\"");

@@ -7,8 +7,9 @@ internal static class ContentPaths
     {
         if (string.IsNullOrEmpty(id) || id.Contains('\\') || id.Contains(':') || Path.IsPathRooted(id))
             return false;
-        foreach (var segment in id.Split('/'))
-            if (segment.Length == 0 || segment == "." || segment == "..")
+        var letters = id.AsSpan();
+        foreach (var range in letters.Split('/'))
+            if (letters[range] is [] or "." or "..")
                 return false;
         return true;
     }

@@ -1,11 +1,14 @@
+using System.Buffers;
+
 namespace Engine;
 
 /// <summary>A host's component lifecycle: awake, enable and disable at the right moments, creation batches,
 /// and destruction (immediate detachment, hooks at the end of the frame, delayed destroys in game time).</summary>
 internal sealed class ObjectLifecycle(EngineHost host)
 {
-    private readonly List<Component> _batchCreated = new();
-    private readonly List<Component> _batchDeferred = new();
+    private BatchWalk _batch = new();
+    // Walks finished by the outermost batches, kept for the next ones; a hook's own batch takes another.
+    private readonly Stack<BatchWalk> _spareWalks = new();
     private readonly List<EngineObject> _destroyQueue = new();
     private readonly List<(EngineObject Target, double Due)> _delayed = new();
 
@@ -19,7 +22,7 @@ internal sealed class ObjectLifecycle(EngineHost host)
         {
             component.PendingAwake = true;
             component.PendingEnable = true;
-            _batchCreated.Add(component);
+            _batch.Created.Add(component);
             return;
         }
         Awaken(component);
@@ -41,7 +44,7 @@ internal sealed class ObjectLifecycle(EngineHost host)
                 if (!component.PendingEnable)
                 {
                     component.PendingEnable = true;
-                    _batchDeferred.Add(component);
+                    _batch.Deferred.Add(component);
                 }
                 return;
             }
@@ -63,25 +66,21 @@ internal sealed class ObjectLifecycle(EngineHost host)
     public void EndBatch()
     {
         if (BatchDepth == 0) return;
-        if (--BatchDepth > 0 || _batchCreated.Count + _batchDeferred.Count == 0) return;
-        var created = _batchCreated.ToArray();
-        var deferred = _batchDeferred.ToArray();
-        _batchCreated.Clear();
-        _batchDeferred.Clear();
+        if (--BatchDepth > 0 || _batch.Created.Count + _batch.Deferred.Count == 0) return;
+        var walk = _batch;
+        _batch = _spareWalks.Count > 0 ? _spareWalks.Pop() : new BatchWalk();
+        var created = walk.Created;
 
         // Each walk starts at the highest object made in this batch, not at the scene root, so adding to a
         // large hierarchy costs what was added.
-        var made = new HashSet<SceneObject>();
-        foreach (var component in created) made.Add(component.SceneObject);
-        var roots = new List<SceneObject>();
-        var seen = new HashSet<SceneObject>();
+        foreach (var component in created) walk.Made.Add(component.SceneObject);
         foreach (var component in created)
         {
             var top = component.SceneObject.Transform;
-            while (top.Parent is { } parent && made.Contains(parent.SceneObject)) top = parent;
-            if (seen.Add(top.SceneObject)) roots.Add(top.SceneObject);
+            while (top.Parent is { } parent && walk.Made.Contains(parent.SceneObject)) top = parent;
+            if (walk.Seen.Add(top.SceneObject)) walk.Roots.Add(top.SceneObject);
         }
-        foreach (var root in roots) AwakenPending(root);
+        foreach (var root in walk.Roots) AwakenPending(root);
         foreach (var component in created)
         {
             // Anything moved out of the hierarchies walked above still gets its hook.
@@ -89,9 +88,11 @@ internal sealed class ObjectLifecycle(EngineHost host)
             component.PendingAwake = false;
             Awaken(component);
         }
-        foreach (var root in roots) EnablePending(root);
+        foreach (var root in walk.Roots) EnablePending(root);
         foreach (var component in created) EnableIfPending(component);
-        foreach (var component in deferred) EnableIfPending(component);
+        foreach (var component in walk.Deferred) EnableIfPending(component);
+        walk.Clear();
+        _spareWalks.Push(walk);
     }
 
     /// <summary>The component is no longer present: it leaves every pass now; its hooks come at the end of the frame.</summary>
@@ -190,16 +191,27 @@ internal sealed class ObjectLifecycle(EngineHost host)
 
     private static void DisableHierarchy(SceneObject sceneObject)
     {
-        foreach (var component in sceneObject.Components.ToArray()) Disable(component);
+        ForEachOf(sceneObject.Components, static c => Disable(c));
         var children = sceneObject.Transform.Children;
         for (var i = 0; i < children.Count; i++) DisableHierarchy(children[i].SceneObject);
     }
 
     private static void FinishHierarchy(SceneObject sceneObject)
     {
-        foreach (var component in sceneObject.Components.ToArray()) Finish(component);
+        ForEachOf(sceneObject.Components, static c => Finish(c));
         var children = sceneObject.Transform.Children;
         for (var i = 0; i < children.Count; i++) FinishHierarchy(children[i].SceneObject);
+    }
+
+    // Hooks may add or remove components while they run, so the pass walks a copy, in pooled room.
+    private static void ForEachOf(List<Component> components, Action<Component> each)
+    {
+        var count = components.Count;
+        var copy = ArrayPool<Component>.Shared.Rent(count);
+        components.CopyTo(copy);
+        for (var i = 0; i < count; i++) each(copy[i]);
+        Array.Clear(copy, 0, count);
+        ArrayPool<Component>.Shared.Return(copy);
     }
 
     private static void Disable(Component component)
@@ -225,6 +237,25 @@ internal sealed class ObjectLifecycle(EngineHost host)
         catch (Exception e)
         {
             Log.Exception(e, component);
+        }
+    }
+
+    /// <summary>What one creation batch made, and the room its closing walk uses.</summary>
+    private sealed class BatchWalk
+    {
+        public readonly List<Component> Created = new();
+        public readonly List<Component> Deferred = new();
+        public readonly HashSet<SceneObject> Made = new();
+        public readonly HashSet<SceneObject> Seen = new();
+        public readonly List<SceneObject> Roots = new();
+
+        public void Clear()
+        {
+            Created.Clear();
+            Deferred.Clear();
+            Made.Clear();
+            Seen.Clear();
+            Roots.Clear();
         }
     }
 }

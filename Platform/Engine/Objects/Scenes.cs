@@ -31,12 +31,25 @@ public static class Scenes
                 list.Unload(scene, host.Lifecycle, notify: false);
                 return scene;
             }
-            var replaced = mode == LoadMode.Single ? list.Loaded.Where(s => s != scene).ToArray() : [];
+            var replaced = mode == LoadMode.Single ? OthersThan(scene, list.Loaded) : [];
             if (mode == LoadMode.Single || !list.Active.IsLoaded) list.Active = scene;
             foreach (var old in replaced) list.Unload(old, host.Lifecycle);
         }
         SceneList.Raise(list.LoadedHandlers, scene);
         return scene;
+    }
+
+    // A copy, as unloading changes the list.
+    private static Scene[] OthersThan(Scene scene, List<Scene> loaded)
+    {
+        var count = 0;
+        foreach (var other in loaded)
+            if (other != scene) count++;
+        var others = new Scene[count];
+        count = 0;
+        foreach (var other in loaded)
+            if (other != scene) others[count++] = other;
+        return others;
     }
 
     /// <summary>A new empty loaded scene; it does not become active by itself.</summary>

@@ -11,7 +11,9 @@ public class Transform : Component
     [Serialized] private Vector3 _localScale = Vector3.one;
 
     private Transform? _parent;
-    private readonly List<Transform> _children = new();
+    // Most transforms are leaves: their list is made with their first child. The shared empty one is never added to.
+    private static readonly List<Transform> NoChildren = new(0);
+    private List<Transform>? _children;
 
     private bool _worldDirty = true;
     private bool _inverseDirty = true;
@@ -111,19 +113,19 @@ public class Transform : Component
         }
     }
 
-    public int ChildCount => _children.Count;
-    public Transform GetChild(int index) => _children[index];
+    public int ChildCount => Children.Count;
+    public Transform GetChild(int index) => Children[index];
 
-    internal List<Transform> Children => _children;
+    internal List<Transform> Children => _children ?? NoChildren;
 
     /// <summary>The place among the parent's children, or among the scene's roots for a root.</summary>
     public int SiblingIndex
     {
-        get => _parent is null ? SceneObject.Scene.Roots.IndexOf(SceneObject) : _parent._children.IndexOf(this);
+        get => _parent is null ? SceneObject.Scene.Roots.IndexOf(SceneObject) : _parent.Children.IndexOf(this);
         set
         {
             if (_parent is null) Move(SceneObject.Scene.Roots, SceneObject, value);
-            else Move(_parent._children, this, value);
+            else Move(_parent.Children, this, value);
         }
     }
 
@@ -160,7 +162,7 @@ public class Transform : Component
         var scale = LossyScale;
 
         if (_parent is null) SceneObject.Scene.Roots.Remove(SceneObject);
-        else _parent._children.Remove(this);
+        else _parent.Children.Remove(this);
         _parent = parent;
         if (parent is null)
         {
@@ -168,7 +170,7 @@ public class Transform : Component
         }
         else
         {
-            parent._children.Add(this);
+            (parent._children ??= new()).Add(this);
             if (parent.SceneObject.Scene != SceneObject.Scene) SceneObject.MoveToScene(parent.SceneObject.Scene);
         }
 
@@ -228,7 +230,7 @@ public class Transform : Component
             SceneObject.Scene.Roots.Remove(SceneObject);
             return;
         }
-        _parent._children.Remove(this);
+        _parent.Children.Remove(this);
         _parent = null;
         MarkWorldDirty(force: true);
     }
@@ -263,7 +265,8 @@ public class Transform : Component
         if (!_worldDirty && TrackedColliders > 0) Physics.PhysicsWorld.TransformMoved(this);
         _worldDirty = true;
         _inverseDirty = true;
-        for (var i = 0; i < _children.Count; i++) _children[i].MarkWorldDirty();
+        var children = Children;
+        for (var i = 0; i < children.Count; i++) children[i].MarkWorldDirty();
     }
 
     private static Vector3 Divide(Vector3 scale, Vector3 by) => new(

@@ -15,11 +15,19 @@ internal sealed class ComponentClaims
     /// has are not free to take, so entries add beside them.</summary>
     public void Begin(SceneObject target, bool existingTaken = false)
     {
-        foreach (var queue in _free.Values)
-            queue.Clear();
+        End();
         _target = target;
         _seen = existingTaken ? target.Components.Count : 0;
         Collect(taken: null);
+    }
+
+    /// <summary>Forgets the object and the components it offered.</summary>
+    public void End()
+    {
+        foreach (var queue in _free.Values)
+            queue.Clear();
+        _target = null;
+        _seen = 0;
     }
 
     /// <summary>A component of exactly that type already on the object that no entry has taken; none when there is none.</summary>

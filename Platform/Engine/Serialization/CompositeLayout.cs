@@ -15,9 +15,10 @@ internal sealed class CompositeLayout
         _type = type;
         _bySpan = _byName.GetAlternateLookup<ReadOnlySpan<char>>();
         var fields = new List<StoredField>();
+        var nullability = new System.Reflection.NullabilityInfoContext();
         foreach (var (field, _) in TypeFields.Of(type, storedOnly: true))
         {
-            var stored = new StoredField(field);
+            var stored = new StoredField(field, nullability);
             if (stored.Shape.Kind == ShapeKind.Unsupported)
                 continue;
             fields.Add(stored);

@@ -45,6 +45,12 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
     /// <summary>The text of a string value; an undecodable one is reported and gives none.</summary>
     public bool TryText(JsonElement e, [NotNullWhen(true)] out string? text)
     {
+        Span<char> letters = stackalloc char[ContentTexts.LongestKept];
+        if (EngineHost.Current is { } host && JsonStrings.TryPlainText(e, letters, out var length))
+        {
+            text = host.State<ContentTexts>().Of(letters[..length]);
+            return true;
+        }
         if (JsonStrings.TryGet(e, out text))
             return true;
         Warn(JsonStrings.Undecodable);
@@ -65,7 +71,7 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
             return null;
         }
         var concrete = type;
-        if (root.TryGetProperty("$type", out var typeName))
+        if (root.TryGetProperty("$type"u8, out var typeName))
         {
             concrete = ResolveType(typeName, type);
             if (concrete is null)
@@ -223,12 +229,10 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
                 return TryReadValue(e, shape.Element!, polymorphic, elementsAcceptNull, out value);
             case ShapeKind.Array or ShapeKind.List when e.ValueKind == JsonValueKind.Null:
                 // Stored sequences are never null, so game code need not guard them.
-                value = shape.Kind == ShapeKind.Array
-                    ? Array.CreateInstance(shape.Element!.Type, 0)
-                    : Activator.CreateInstance(shape.Type);
+                value = shape.Kind == ShapeKind.Array ? shape.Sequence.EmptyArray() : shape.Sequence.NewList(0);
                 return true;
             case ShapeKind.Array when e.ValueKind == JsonValueKind.Array:
-                value = ReadArray(e, shape.Element!, polymorphic, elementsAcceptNull);
+                value = ReadArray(e, shape, polymorphic, elementsAcceptNull);
                 return true;
             case ShapeKind.List when e.ValueKind == JsonValueKind.Array:
                 value = ReadList(e, shape, polymorphic, elementsAcceptNull);
@@ -260,7 +264,7 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
 
     // The usual vector, {"x", "y", "z"} as finite numbers, read without reflection; anything else (an unknown
     // name, a bad value) is left to the general path, which reports it.
-    private static bool TryPlainVector(JsonElement e, out Vector3 vector)
+    internal static bool TryPlainVector(JsonElement e, out Vector3 vector)
     {
         vector = default;
         foreach (var property in e.EnumerateObject())
@@ -276,28 +280,22 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
         return true;
     }
 
-    private Array ReadArray(JsonElement e, StoredShape element, bool polymorphic, bool elementsAcceptNull)
-    {
-        var items = new List<object?>(e.GetArrayLength());
-        ReadElements(e, element, polymorphic, elementsAcceptNull, items);
-        var array = Array.CreateInstance(element.Type, items.Count);
-        for (var i = 0; i < items.Count; i++)
-            array.SetValue(items[i], i);
-        return array;
-    }
+    private Array ReadArray(JsonElement e, StoredShape shape, bool polymorphic, bool elementsAcceptNull) =>
+        shape.Sequence.ToArray(ReadList(e, shape, polymorphic, elementsAcceptNull));
 
     private IList ReadList(JsonElement e, StoredShape shape, bool polymorphic, bool elementsAcceptNull)
     {
-        var list = (IList)Activator.CreateInstance(shape.Type, e.GetArrayLength())!;
-        ReadElements(e, shape.Element!, polymorphic, elementsAcceptNull, list);
+        var list = shape.Sequence.NewList(e.GetArrayLength());
+        ReadElements(e, shape, polymorphic, elementsAcceptNull, list);
         return list;
     }
 
     /// <summary>A bad element loads as empty; where an element must hold a value, it is left out instead.</summary>
-    private void ReadElements(JsonElement e, StoredShape element, bool polymorphic, bool elementsAcceptNull, IList into)
+    private void ReadElements(JsonElement e, StoredShape shape, bool polymorphic, bool elementsAcceptNull, IList into)
     {
+        var element = shape.Element!;
         var skips = !elementsAcceptNull && MustHoldValue(element);
-        var empty = element.Type.IsValueType ? Activator.CreateInstance(element.Type) : null;
+        var empty = shape.Sequence.EmptyElement;
         var index = 0;
         foreach (var item in e.EnumerateArray())
         {
@@ -322,7 +320,7 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
             WarnShape(e, shape);
             return false;
         }
-        if (!e.TryGetProperty("$type", out var typeName))
+        if (!e.TryGetProperty("$type"u8, out var typeName))
         {
             Warn("missing \"$type\"");
             return false;
@@ -370,7 +368,7 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
         value = null;
         if (e.ValueKind == JsonValueKind.Null)
             return true;
-        if (e.ValueKind == JsonValueKind.Object && e.TryGetProperty("$asset", out var assetId)
+        if (e.ValueKind == JsonValueKind.Object && e.TryGetProperty("$asset"u8, out var assetId)
             && assetId.ValueKind == JsonValueKind.String)
         {
             if (!TryText(assetId, out var idText))
@@ -380,7 +378,7 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
                 Warn(problem);
             return true;
         }
-        if (e.ValueKind == JsonValueKind.Object && e.TryGetProperty("$ref", out var id)
+        if (e.ValueKind == JsonValueKind.Object && e.TryGetProperty("$ref"u8, out var id)
             && id.ValueKind == JsonValueKind.Number && id.TryGetInt64(out var number))
         {
             value = ResolveSceneReference(number, type);

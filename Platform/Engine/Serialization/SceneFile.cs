@@ -8,6 +8,8 @@ namespace Engine.Serialization;
 /// </summary>
 internal static class SceneFile
 {
+    private static readonly KnownKeys SceneKeys = new("objects");
+
     /// <summary>Builds the file's objects into the scene; false when the file is missing or malformed (reported, nothing built).</summary>
     internal static bool Load(string path, Scene scene)
     {
@@ -21,19 +23,37 @@ internal static class SceneFile
             Log.Error($"{source}: scene file not found");
             return false;
         }
-        using var document = JsonText.ParseFile(full, source);
-        if (document is null)
+        if (!PooledFile.TryRead(full, out var rented, out var length))
+        {
+            JsonText.ParseFile(full, source)?.Dispose();   // says why it cannot be read
             return false;
+        }
+        // The document reads the pooled bytes, so both are let go together once the objects are built.
+        var document = JsonText.Parse(rented.AsMemory(0, length), source);
+        var builders = host.State<SceneBuilders>();
+        var builder = document is null ? null : builders.Take(source, scene);
+        try
+        {
+            return builder is not null && Build(builder, document!.RootElement);
+        }
+        finally
+        {
+            if (builder is not null)
+                builders.Give(builder);
+            document?.Dispose();
+            PooledFile.Return(rented);
+        }
+    }
 
-        var builder = new SceneObjectBuilder(source, scene);
-        var root = document.RootElement;
+    private static bool Build(SceneObjectBuilder builder, JsonElement root)
+    {
         if (root.ValueKind != JsonValueKind.Object)
         {
             builder.Reader.Warn("expected an object with an \"objects\" array");
             return false;
         }
-        builder.WarnUnknownKeys(root, "a scene file", ["objects"]);
-        if (!root.TryGetProperty("objects", out var objects))
+        builder.WarnUnknownKeys(root, "a scene file", SceneKeys);
+        if (!root.TryGetProperty("objects"u8, out var objects))
             return true;
 
         builder.Reader.Path.Push("objects");

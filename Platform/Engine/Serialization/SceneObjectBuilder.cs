@@ -16,15 +16,16 @@ internal sealed class SceneObjectBuilder
 
     private static readonly StoredShape VectorShape = StoredShape.Of(typeof(Vector3));
 
-    private static readonly string[] EntryKeys = ["id", "name", "layer", "active", "transform", "components", "children", "template"];
-    private static readonly string[] TransformKeys = ["position", "rotation", "scale"];
+    private static readonly KnownKeys EntryKeys = new("id", "name", "layer", "active", "transform", "components", "children", "template");
+    private static readonly KnownKeys TransformKeys = new("position", "rotation", "scale");
 
-    private readonly Scene _scene;
+    private Scene _scene;
     private readonly Dictionary<long, SceneObject> _ids = new();
     private readonly List<(Component Component, JsonElement Data, string Source, JsonPathMark EntryPath, int Index)> _pending = new();
     private readonly ComponentClaims _claims = new();
     private readonly JsonValueReader _reader;
     private readonly HashSet<string> _expanding = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, JsonElement> _templatesRead = new(StringComparer.Ordinal);
     private readonly Action<string> _refused;
     private readonly List<(Type Type, JsonElement Data, int Index)> _resolved = new();
 
@@ -37,6 +38,25 @@ internal sealed class SceneObjectBuilder
 
     public JsonValueReader Reader => _reader;
 
+    /// <summary>Starts on another file: a builder is reused, so its lists keep the room they grew to.</summary>
+    public void Begin(string source, Scene scene)
+    {
+        _scene = scene;
+        _reader.Source = source;
+    }
+
+    /// <summary>Lets go of everything the last file built or read, so none of it is kept alive by a spare builder.</summary>
+    public void End()
+    {
+        _ids.Clear();
+        _pending.Clear();
+        _resolved.Clear();
+        _expanding.Clear();
+        _templatesRead.Clear();
+        _claims.End();
+        _reader.Path.Reset();
+    }
+
     /// <summary>Pass one: the object of one entry and its descendants; none when the entry is not an object (reported).</summary>
     public SceneObject? Build(JsonElement entry, Transform? parent, string defaultName)
     {
@@ -46,7 +66,7 @@ internal sealed class SceneObjectBuilder
             return null;
         }
 
-        if (entry.TryGetProperty("template", out var template))
+        if (entry.TryGetProperty("template"u8, out var template))
             return BuildFromTemplate(entry, template, parent, defaultName);
 
         WarnUnknownKeys(entry, "an object entry", EntryKeys);
@@ -114,13 +134,19 @@ internal sealed class SceneObjectBuilder
                 _reader.Warn($"template '{id}' contains itself; built without it");
                 return null;
             }
+            // A template met again in the same file is the one already read.
+            if (_templatesRead.TryGetValue(id!, out var known))
+                return known;
             var path = ContentPaths.Existing(TemplateFolder, id!);
             if (path is null)
             {
                 _reader.Warn($"template '{id}' not found ({ContentPaths.Relative(TemplateFolder, id!)}); built without it");
                 return null;
             }
-            return EngineHost.Require().State<ParsedTemplates>().Parse(path, ContentPaths.Relative(TemplateFolder, id!))?.RootElement;
+            var root = EngineHost.Require().State<ParsedTemplates>().Parse(path, ContentPaths.Relative(TemplateFolder, id!))?.RootElement;
+            if (root is { } read)
+                _templatesRead[id!] = read;
+            return root;
         }
         finally
         {
@@ -157,29 +183,21 @@ internal sealed class SceneObjectBuilder
     }
 
     /// <summary>A key the builder does not read loads as nothing, so it is said.</summary>
-    internal void WarnUnknownKeys(JsonElement data, string what, string[] known)
+    internal void WarnUnknownKeys(JsonElement data, string what, KnownKeys known)
     {
         foreach (var property in data.EnumerateObject())
         {
-            if (IsKnown(property, known) || !JsonStrings.TryName(property, out var name) || Array.IndexOf(known, name) >= 0)
+            if (known.Matches(property) || !JsonStrings.TryName(property, out var name) || Array.IndexOf(known.Names, name) >= 0)
                 continue;
             _reader.Path.Push(name);
-            _reader.WarnUnknownName(name, $"key '{name}' in {what}", known);
+            _reader.WarnUnknownName(name, $"key '{name}' in {what}", known.Names);
             _reader.Path.Pop();
         }
     }
 
-    private static bool IsKnown(JsonProperty property, string[] known)
-    {
-        foreach (var key in known)
-            if (property.NameEquals(key.AsSpan()))
-                return true;
-        return false;
-    }
-
     private string ReadName(JsonElement entry, string defaultName)
     {
-        if (!entry.TryGetProperty("name", out var name))
+        if (!entry.TryGetProperty("name"u8, out var name))
             return defaultName;
         var read = defaultName;
         _reader.Path.Push("name");
@@ -193,7 +211,7 @@ internal sealed class SceneObjectBuilder
 
     private void ReadId(JsonElement entry, SceneObject built)
     {
-        if (!entry.TryGetProperty("id", out var id))
+        if (!entry.TryGetProperty("id"u8, out var id))
             return;
         _reader.Path.Push("id");
         if (id.ValueKind != JsonValueKind.Number || !id.TryGetInt64(out var number))
@@ -205,7 +223,7 @@ internal sealed class SceneObjectBuilder
 
     private void ReadLayer(JsonElement entry, SceneObject built)
     {
-        if (!entry.TryGetProperty("layer", out var layer))
+        if (!entry.TryGetProperty("layer"u8, out var layer))
             return;
         _reader.Path.Push("layer");
         if (layer.ValueKind == JsonValueKind.Number && layer.TryGetInt32(out var number) && number is >= 0 and <= 31)
@@ -217,7 +235,7 @@ internal sealed class SceneObjectBuilder
 
     private void ReadActive(JsonElement entry, SceneObject built)
     {
-        if (!entry.TryGetProperty("active", out var active))
+        if (!entry.TryGetProperty("active"u8, out var active))
             return;
         _reader.Path.Push("active");
         if (active.ValueKind is JsonValueKind.True or JsonValueKind.False)
@@ -230,7 +248,7 @@ internal sealed class SceneObjectBuilder
     /// <summary>"transform": {"position", "rotation" (Euler degrees), "scale"}, each {"x","y","z"}, all optional.</summary>
     private void ReadTransform(JsonElement entry, Transform transform)
     {
-        if (!entry.TryGetProperty("transform", out var data))
+        if (!entry.TryGetProperty("transform"u8, out var data))
             return;
         _reader.Path.Push("transform");
         if (data.ValueKind != JsonValueKind.Object)
@@ -238,20 +256,23 @@ internal sealed class SceneObjectBuilder
         else
         {
             WarnUnknownKeys(data, "a transform", TransformKeys);
-            if (ReadVector(data, "position") is { } position)
+            if (ReadVector(data, "position"u8, "position") is { } position)
                 transform.LocalPosition = position;
-            if (ReadVector(data, "rotation") is { } euler)
+            if (ReadVector(data, "rotation"u8, "rotation") is { } euler)
                 transform.LocalRotation = Quaternion.Euler(euler);
-            if (ReadVector(data, "scale") is { } scale)
+            if (ReadVector(data, "scale"u8, "scale") is { } scale)
                 transform.LocalScale = scale;
         }
         _reader.Path.Pop();
     }
 
-    private Vector3? ReadVector(JsonElement data, string name)
+    private Vector3? ReadVector(JsonElement data, ReadOnlySpan<byte> key, string name)
     {
-        if (!data.TryGetProperty(name, out var value))
+        if (!data.TryGetProperty(key, out var value))
             return null;
+        // The usual plain vector is read unboxed; anything else takes the general path, which reports it.
+        if (value.ValueKind == JsonValueKind.Object && JsonValueReader.TryPlainVector(value, out var plain))
+            return plain;
         _reader.Path.Push(name);
         var read = _reader.TryRead(value, VectorShape, polymorphic: false, out var vector);
         _reader.Path.Pop();
@@ -265,7 +286,7 @@ internal sealed class SceneObjectBuilder
         // Each object's list is used up by AddComponents before the next object is read.
         var resolved = _resolved;
         resolved.Clear();
-        if (!entry.TryGetProperty("components", out var components))
+        if (!entry.TryGetProperty("components"u8, out var components))
             return resolved;
         _reader.Path.Push("components");
         if (components.ValueKind != JsonValueKind.Array)
@@ -292,7 +313,7 @@ internal sealed class SceneObjectBuilder
 
     private Type? ResolveComponentType(JsonElement data)
     {
-        if (data.ValueKind != JsonValueKind.Object || !data.TryGetProperty("$type", out var typeName)
+        if (data.ValueKind != JsonValueKind.Object || !data.TryGetProperty("$type"u8, out var typeName)
             || typeName.ValueKind != JsonValueKind.String)
         {
             _reader.Warn("expected a component object with its \"$type\"");
@@ -340,7 +361,7 @@ internal sealed class SceneObjectBuilder
 
     private void BuildChildren(JsonElement entry, SceneObject built)
     {
-        if (!entry.TryGetProperty("children", out var children))
+        if (!entry.TryGetProperty("children"u8, out var children))
             return;
         _reader.Path.Push("children");
         if (children.ValueKind != JsonValueKind.Array)

@@ -5,12 +5,13 @@ namespace Engine.Serialization;
 /// <summary>One stored field of a composite type.</summary>
 internal sealed class StoredField
 {
-    public StoredField(FieldInfo field)
+    /// <param name="nullability">Shared by the fields of one type, so what it learns of their type and module is learnt once.</param>
+    public StoredField(FieldInfo field, NullabilityInfoContext nullability)
     {
         Field = field;
         Shape = StoredShape.Of(field.FieldType);
         Polymorphic = field.IsDefined(typeof(PolymorphicAttribute), false);
-        var declared = new NullabilityInfoContext().Create(field);
+        var declared = nullability.Create(field);
         AcceptsNull = AllowsNull(declared);
         var element = Shape.Kind switch
         {

@@ -6,6 +6,7 @@ internal sealed class StoredShape
     private static readonly Dictionary<Type, StoredShape> Cache = new();
 
     private CompositeLayout? _layout;
+    private SequenceMaker? _sequence;
 
     private StoredShape(Type type)
     {
@@ -44,6 +45,9 @@ internal sealed class StoredShape
     public bool WritesTypeName(bool polymorphic) => NeedsTypeName || (polymorphic && !Type.IsValueType);
 
     public CompositeLayout Layout => _layout ??= new CompositeLayout(Type);
+
+    /// <summary>Makes values of an array or list shape.</summary>
+    public SequenceMaker Sequence => _sequence ??= SequenceMaker.For(Element!.Type);
 
     public static StoredShape Of(Type type)
     {

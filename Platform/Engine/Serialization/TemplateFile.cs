@@ -11,15 +11,23 @@ internal static class TemplateFile
         using var document = JsonText.ParseFile(fullPath, source);
         if (document is null)
             return null;
-        var builder = new SceneObjectBuilder(source, Scenes.Templates);
-        using (CreationBatch.Begin())
+        var builders = EngineHost.Require().State<SceneBuilders>();
+        var builder = builders.Take(source, Scenes.Templates);
+        try
         {
-            var root = builder.Build(document.RootElement, parent: null, defaultName);
-            if (root is null)
-                return null;
-            known(root);
-            builder.ReadFields();
-            return root;
+            using (CreationBatch.Begin())
+            {
+                var root = builder.Build(document.RootElement, parent: null, defaultName);
+                if (root is null)
+                    return null;
+                known(root);
+                builder.ReadFields();
+                return root;
+            }
+        }
+        finally
+        {
+            builders.Give(builder);
         }
     }
 }

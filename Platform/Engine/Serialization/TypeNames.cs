@@ -93,13 +93,22 @@ public static class TypeNames
 
         Assembly? FindAssembly(AssemblyName wanted)
         {
-            if (wanted.Name == CoreLibrary.GetName().Name)
+            if (wanted.Name == CoreLibraryName)
                 return CoreLibrary;
-            foreach (var assembly in host.Assemblies)
-                if (string.Equals(assembly.GetName().Name, wanted.Name, StringComparison.Ordinal))
-                    return assembly;
-            return null;
+            // Asking an assembly its name builds a new name each time, so the host's are asked once.
+            cache.AssembliesByName ??= NamesOf(host.Assemblies);
+            return wanted.Name is { } simple && cache.AssembliesByName.TryGetValue(simple, out var found) ? found : null;
         }
+    }
+
+    // The first assembly of a name wins, as a search in order would find it.
+    private static Dictionary<string, Assembly> NamesOf(IEnumerable<Assembly> assemblies)
+    {
+        var byName = new Dictionary<string, Assembly>(StringComparer.Ordinal);
+        foreach (var assembly in assemblies)
+            if (assembly.GetName().Name is { } name)
+                byName.TryAdd(name, assembly);
+        return byName;
     }
 
     private static bool IsShort(string name) => name.Length > 0 && name.AsSpan().IndexOfAny(".,[]+`") < 0;
@@ -138,6 +147,7 @@ public static class TypeNames
     }
 
     private static readonly Assembly CoreLibrary = typeof(object).Assembly;
+    private static readonly string? CoreLibraryName = CoreLibrary.GetName().Name;
 
     /// <summary>The type itself (its generic definition, for a constructed one) must come from a host assembly.</summary>
     private static bool IsHostType(Type type, EngineHost host)
@@ -176,5 +186,6 @@ public static class TypeNames
         public readonly Dictionary<string, Type?>.AlternateLookup<ReadOnlySpan<char>> Spans;
         public ResolvedTypeNames() => Spans = ByName.GetAlternateLookup<ReadOnlySpan<char>>();
         public Dictionary<string, List<Type>>? ByShortName;
+        public Dictionary<string, Assembly>? AssembliesByName;
     }
 }

@@ -191,6 +191,27 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_batch_opened_by_an_awake_hook_finishes_inside_it_and_the_outer_batch_goes_on_each_time()
+    {
+        using var host = new EngineHost(new EngineOptions());
+        foreach (var round in new[] { "1", "2" })
+        {
+            using (CreationBatch.Begin())
+            {
+                var first = new SceneObject("p" + round, typeof(Recorder));
+                first.GetComponent<Recorder>()!.OnAwakeDo = _ =>
+                {
+                    using (CreationBatch.Begin()) new SceneObject("inner" + round, typeof(Recorder));
+                };
+                new SceneObject("q" + round, typeof(Recorder));
+            }
+            Assert.Equal(
+                [$"p{round}.awake", $"inner{round}.awake", $"inner{round}.enable", $"q{round}.awake", $"p{round}.enable", $"q{round}.enable"],
+                Journal.Take());
+        }
+    }
+
+    [Fact]
     public void An_existing_object_activated_inside_a_creation_batch_is_enabled_when_the_batch_closes()
     {
         using var host = new EngineHost(new EngineOptions());

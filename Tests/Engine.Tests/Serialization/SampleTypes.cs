@@ -160,3 +160,14 @@ public sealed class FailsOnStart : Component
 {
     protected internal override void OnStart() => throw new InvalidOperationException("no start today");
 }
+
+/// <summary>Loads another scene beside its own while its fields are read, as a hook that loads content may.</summary>
+public sealed class LoadsWhileRead : Component, ISerializationHooks
+{
+    public string Scene = "";
+    [NonSerialized] public Scene? Loaded;
+
+    public void OnBeforeSerialize() { }
+
+    public void OnAfterDeserialize() => Loaded = Scenes.Load(Scene, LoadMode.Additive);
+}

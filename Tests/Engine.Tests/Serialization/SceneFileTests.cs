@@ -112,4 +112,80 @@ public class SceneFileTests
         Assert.Equal(LogLevel.Error, error.Level);
         Assert.Contains("Scenes/Absent.json", error.Message);
     }
+
+    [Fact]
+    public void ALaterFileSeesOnlyItsOwnIds()
+    {
+        using var content = new ContentHost()
+            .With("Scenes/First.json", $$"""{ "objects": [ { "id": 7, "name": "Gone" }, { "id": 8, "name": "Also gone" } ] }""")
+            .With("Scenes/Second.json", $$"""
+                { "objects": [ { "id": 8, "name": "Here",
+                  "components": [ { "$type": "{{ProbeType}}", "Target": {"$ref": 7}, "Anchor": {"$ref": 8} } ] } ] }
+                """);
+        content.Host.LoadScene("Scenes/First.json");
+
+        var scene = content.Host.LoadScene("Scenes/Second.json");
+
+        var roots = new List<SceneObject>();
+        scene.GetRootObjects(roots);
+        var probe = roots[0].GetComponent<Probe>()!;
+        Assert.Null(probe.Target);
+        Assert.Same(roots[0].Transform, probe.Anchor);
+        Assert.Contains("Scenes/Second.json: $.objects[0].components[0].Target: no object with id 7 in this file",
+            Assert.Single(content.Problems).Message);
+    }
+
+    [Fact]
+    public void AFileLoadedWhileAnotherIsReadKeepsEachFilesIdsAndPaths()
+    {
+        using var content = new ContentHost()
+            .With("Scenes/Outer.json", $$"""
+                { "objects": [ { "id": 1, "name": "Outer", "components": [
+                    { "$type": "Engine.Tests.Serialization.LoadsWhileRead, Engine.Tests", "Scene": "Scenes/Inner.json" },
+                    { "$type": "{{ProbeType}}", "Target": {"$ref": 2}, "Count": "many" } ] },
+                  { "id": 2, "name": "Outer two" } ] }
+                """)
+            .With("Scenes/Inner.json", $$"""
+                { "objects": [ { "id": 1, "name": "Inner",
+                  "components": [ { "$type": "{{ProbeType}}", "Target": {"$ref": 1}, "Partner": {"$ref": 2} } ] } ] }
+                """);
+
+        // Additive: a single load would unload the inner scene once the outer one is built.
+        var outer = content.Host.LoadScene("Scenes/Outer.json", LoadMode.Additive);
+
+        var roots = new List<SceneObject>();
+        outer.GetRootObjects(roots);
+        Assert.Equal(["Outer", "Outer two"], roots.Select(r => r.Name));
+        Assert.Same(roots[1], roots[0].GetComponent<Probe>()!.Target);
+        var inner = roots[0].GetComponent<LoadsWhileRead>()!.Loaded!;
+        inner.GetRootObjects(roots);
+        var innerProbe = Assert.Single(roots).GetComponent<Probe>()!;
+        Assert.Same(roots[0], innerProbe.Target);
+        Assert.Null(innerProbe.Partner);
+        Assert.Equal(
+            [
+                "Scenes/Inner.json: $.objects[0].components[0].Partner: no object with id 2 in this file",
+                "Scenes/Outer.json: $.objects[0].components[1].Count: expected a whole number (Int32), found \"many\"",
+            ],
+            content.Problems.Select(p => p.Message));
+    }
+
+    [Theory]
+    [InlineData("Hero")]
+    [InlineData("Zoë – the ☂ keeper")]
+    [InlineData("quote \\\" and tab \\t")]
+    [InlineData("a name just past the sixty-four letters that loads keep as shared text")]
+    public void NamesReadAsWrittenOnEveryLoad(string written)
+    {
+        using var content = new ContentHost().With("Scenes/Test.json", $$"""{ "objects": [ { "name": "{{written}}" } ] }""");
+        var expected = System.Text.Json.JsonDocument.Parse($"\"{written}\"").RootElement.GetString();
+
+        foreach (var _ in new[] { 1, 2 })
+        {
+            var roots = new List<SceneObject>();
+            content.Host.LoadScene("Scenes/Test.json").GetRootObjects(roots);
+            Assert.Equal(expected, Assert.Single(roots).Name);
+        }
+        Assert.Empty(content.Problems);
+    }
 }
