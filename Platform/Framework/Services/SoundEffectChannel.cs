@@ -11,7 +11,14 @@ public sealed class SoundEffectChannel
 {
     private readonly List<PlayedSound> m_Playing = new();
     private readonly List<(float End, TaskCompletionSource? Done)> m_Ends = new();
-    private Action? m_Tick;
+    // Made once: a burst of sounds after a quiet spell registers the same ticker again.
+    private readonly Action m_Tick;
+    private bool m_Ticking;
+
+    public SoundEffectChannel()
+    {
+        m_Tick = Tick;
+    }
 
     public IReadOnlyList<PlayedSound> Playing => m_Playing;
 
@@ -38,11 +45,9 @@ public sealed class SoundEffectChannel
         m_Playing.Add(new PlayedSound(clip, config, args.Self, now));
         m_Ends.Add((now + MathF.Max(length, 0f), done));
 
-        if (m_Tick is null)
-        {
-            m_Tick = Tick;
-            FrameScheduler.AddTicker(m_Tick);
-        }
+        if (m_Ticking) return;
+        m_Ticking = true;
+        FrameScheduler.AddTicker(m_Tick);
     }
 
     private void Tick()
@@ -58,10 +63,8 @@ public sealed class SoundEffectChannel
             done?.TrySetResult();
         }
 
-        if (m_Playing.Count == 0 && m_Tick is { } tick)
-        {
-            FrameScheduler.RemoveTicker(tick);
-            m_Tick = null;
-        }
+        if (m_Playing.Count > 0 || !m_Ticking) return;
+        FrameScheduler.RemoveTicker(m_Tick);
+        m_Ticking = false;
     }
 }
