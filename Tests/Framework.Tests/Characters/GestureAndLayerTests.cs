@@ -202,6 +202,22 @@ public class GestureAndLayerTests
     }
 
     [Fact]
+    public void LayersAreKeptInLayerOrderWhateverOrderTheyAreSetIn()
+    {
+        using var host = new LongFrameHost();
+        Character character = MakeCharacter();
+        var config = new ConfigState(0f, 1f, 1f, 0f, 0f);
+        var replacement = new StateData(Clip(1f));
+
+        foreach (int layer in new[] { 6, 2, 9, 4 }) character.States.SetState(new StateData(Clip(1f)), layer, BlendMode.Blend, config);
+        character.States.SetState(replacement, 6, BlendMode.Blend, config);
+        character.States.SetState(new StateData(Clip(1f)), 0, BlendMode.Blend, config);
+
+        Assert.Equal([0, 2, 4, 6, 9], character.States.Layers.Select(layer => layer.Layer));
+        Assert.Equal(replacement.Clip, character.States.Layers.Single(layer => layer.Layer == 6).State);
+    }
+
+    [Fact]
     public void LimbsAreCountedSoOverlappingHoldsNeedEveryRelease()
     {
         var busy = new BusyLimbs();
