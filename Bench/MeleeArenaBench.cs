@@ -157,7 +157,8 @@ public sealed class MeleeArenaBench : IBenchmark
                 (Character attacker, Character defender) = m_Round % 2 == 0 ? (m_Fighters[i], m_Fighters[i + 1]) : (m_Fighters[i + 1], m_Fighters[i]);
                 if (m_Round % 4 < 2) defender.Combat.Guard.Raise();
                 else defender.Combat.Guard.Lower();
-                attacker.Combat.RequestStance<MeleeStance>().PlaySkill(m_Weapons[Index(attacker)], m_Skill, defender.SceneObject);
+                // Both of a pair hold the pair's weapon.
+                attacker.Combat.RequestStance<MeleeStance>().PlaySkill(m_Weapons[i], m_Skill, defender.SceneObject);
                 Starts++;
             }
             StartBytes += GC.GetAllocatedBytesForCurrentThread() - before;
@@ -171,8 +172,6 @@ public sealed class MeleeArenaBench : IBenchmark
                 m_Fighters[i].Combat.RequestStance<MeleeStance>().PlaySkill(m_Weapons[i], m_LongStrike, m_Fighters[i + 1].SceneObject);
             }
         }
-
-        private int Index(Character fighter) => Array.IndexOf(m_Fighters, fighter);
 
         // No hit pause (a global slow-down would skew the figures), no sounds, two predictions.
         private static Skill Quiet(Skill source, double strikeSpeed)

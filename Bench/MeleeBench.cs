@@ -95,8 +95,15 @@ public sealed class MeleeBench : IBenchmark
     }
 
     // Frames in which nothing starts: every fighter idle, or every fighter inside a running skill (its phases
-    // change, its strikers arm and disarm, its timeline steps).
+    // change, its strikers arm and disarm, its timeline steps). A first round goes unmeasured: the first frame
+    // that draws every fighter's trail at once grows the frame's draw list, once.
     private static double QuietBytes(EngineHost host, MeleeStance[] fighters, MeleeWeapon? sword)
+    {
+        QuietRound(host, fighters, sword);
+        return QuietRound(host, fighters, sword);
+    }
+
+    private static double QuietRound(EngineHost host, MeleeStance[] fighters, MeleeWeapon? sword)
     {
         const int frames = 50;
         foreach (MeleeStance stance in fighters) stance.ForceCancel();

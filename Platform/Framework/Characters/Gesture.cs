@@ -2,7 +2,10 @@ using Engine.Animation;
 
 namespace Tessaline.Runtime.Characters;
 
-/// <summary>One playing gesture: waits its delay, advances in clip time by its speed, fades in and out.</summary>
+/// <summary>
+/// One playing gesture: waits its delay, advances in clip time by its speed, fades in and out. Its player
+/// keeps ended gestures and plays them again, so a record is only reused once it has left the player's list.
+/// </summary>
 internal sealed class Gesture
 {
     // Made only once someone asks for the end, so a gesture nobody awaits makes no task.
@@ -10,20 +13,24 @@ internal sealed class Gesture
 
     private FadeClock m_Clock;
 
-    public Gesture(AnimationClip clip, AnimationMask? mask, BlendMode blend, ConfigGesture config)
+    /// <summary>Starts this record afresh; a task handed out for an earlier play stays with that play.</summary>
+    public void Play(AnimationClip clip, AnimationMask? mask, BlendMode blend, ConfigGesture config)
     {
         Clip = clip;
         Mask = mask;
         Blend = blend;
         Config = config;
         Speed = SafeSpeed(config.Speed);
+        ClipTime = 0f;
+        IsEnded = false;
+        m_Done = null;
         m_Clock = new FadeClock(config.Delay);
     }
 
-    public AnimationClip Clip { get; }
-    public AnimationMask? Mask { get; }
-    public BlendMode Blend { get; }
-    public ConfigGesture Config { get; }
+    public AnimationClip Clip { get; private set; } = null!;
+    public AnimationMask? Mask { get; private set; }
+    public BlendMode Blend { get; private set; }
+    public ConfigGesture Config { get; private set; }
     public float Speed { get; set; }
     public float ClipTime { get; private set; }
     public bool IsStopping => m_Clock.IsStopping;

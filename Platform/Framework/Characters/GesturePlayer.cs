@@ -14,6 +14,11 @@ public sealed class GesturePlayer
 
     private readonly AnimationUnit? m_Animation;
     private readonly List<Gesture> m_Gestures = new();
+    // Ended gestures, played again by the next starts: a hit's reaction or a skill's swing makes no record.
+    private readonly Stack<Gesture> m_Ended = new();
+    // A gesture started from inside the update (by whoever awaited one that just ended) gets a record of its
+    // own: the loop still holds the ended one.
+    private bool m_Updating;
     private readonly List<GestureInfo> m_Active = new();
 
     public GesturePlayer() { }
@@ -45,7 +50,8 @@ public sealed class GesturePlayer
     private Gesture Start(AnimationClip clip, AnimationMask? mask, BlendMode blend, ConfigGesture config, bool stopPreviousGestures)
     {
         if (stopPreviousGestures) Stop(0f, config.TransitionIn);
-        var gesture = new Gesture(clip, mask, blend, config);
+        Gesture gesture = !m_Updating && m_Ended.TryPop(out Gesture? ended) ? ended : new Gesture();
+        gesture.Play(clip, mask, blend, config);
         m_Gestures.Add(gesture);
         if (!(config.Duration > 0f) && config.Delay <= 0f) gesture.End();
         Prune();
@@ -88,14 +94,22 @@ public sealed class GesturePlayer
     internal void Update(float deltaTime)
     {
         Animator? animator = m_Animation?.Animator;
-        for (int i = 0; i < m_Gestures.Count; i++)
+        m_Updating = true;
+        try
         {
-            Gesture gesture = m_Gestures[i];
-            float before = gesture.ClipTime;
-            gesture.Advance(deltaTime);
-            if (gesture.IsEnded) continue;
-            gesture.Link.Sync(animator, gesture.Clip, ANIMATOR_LAYER, before, gesture.ClipTime, deltaTime, gesture.Weight,
-                gesture.Config.RootMotion);
+            for (int i = 0; i < m_Gestures.Count; i++)
+            {
+                Gesture gesture = m_Gestures[i];
+                float before = gesture.ClipTime;
+                gesture.Advance(deltaTime);
+                if (gesture.IsEnded) continue;
+                gesture.Link.Sync(animator, gesture.Clip, ANIMATOR_LAYER, before, gesture.ClipTime, deltaTime, gesture.Weight,
+                    gesture.Config.RootMotion);
+            }
+        }
+        finally
+        {
+            m_Updating = false;
         }
 
         Prune();
@@ -104,7 +118,12 @@ public sealed class GesturePlayer
     /// <summary>Ends every gesture, so no caller waits on a character that is gone.</summary>
     internal void Clear()
     {
-        foreach (Gesture gesture in m_Gestures) gesture.End();
+        foreach (Gesture gesture in m_Gestures)
+        {
+            gesture.End();
+            m_Ended.Push(gesture);
+        }
+
         m_Gestures.Clear();
     }
 
@@ -114,5 +133,16 @@ public sealed class GesturePlayer
         if (delay <= 0f && transitionOut <= 0f) gesture.End();
     }
 
-    private void Prune() => m_Gestures.RemoveAll(gesture => gesture.IsEnded);
+    private void Prune()
+    {
+        int kept = 0;
+        for (int i = 0; i < m_Gestures.Count; i++)
+        {
+            Gesture gesture = m_Gestures[i];
+            if (gesture.IsEnded) m_Ended.Push(gesture);
+            else m_Gestures[kept++] = gesture;
+        }
+
+        m_Gestures.RemoveRange(kept, m_Gestures.Count - kept);
+    }
 }

@@ -79,8 +79,9 @@ public sealed class StateLayers
             m_Layers.Remove(previous);
         }
 
-        int index = m_Layers.FindIndex(other => other.Layer > entry.Layer);
-        m_Layers.Insert(index < 0 ? m_Layers.Count : index, entry);
+        int index = 0;
+        while (index < m_Layers.Count && m_Layers[index].Layer <= entry.Layer) index++;
+        m_Layers.Insert(index, entry);
         // Its playable is made now, unweighted, so setting a state carries the cost and its updates allocate nothing.
         entry.Link.Sync(m_Animation?.Animator, entry.Clip, entry.Layer, 0f, 0f, 0f, 0f, false);
         return entry.FadedIn;

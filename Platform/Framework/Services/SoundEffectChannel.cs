@@ -10,30 +10,44 @@ namespace Tessaline.Runtime.Common;
 public sealed class SoundEffectChannel
 {
     private readonly List<PlayedSound> m_Playing = new();
-    private readonly List<(float End, TaskCompletionSource Done)> m_Ends = new();
-    private Action? m_Tick;
+    private readonly List<(float End, TaskCompletionSource? Done)> m_Ends = new();
+    // Made once: a burst of sounds after a quiet spell registers the same ticker again.
+    private readonly Action m_Tick;
+    private bool m_Ticking;
+
+    public SoundEffectChannel()
+    {
+        m_Tick = Tick;
+    }
 
     public IReadOnlyList<PlayedSound> Playing => m_Playing;
 
     public Task Play(AudioClip clip, AudioConfigSoundEffect config, Args args)
     {
         if (!clip.IsPresent()) return Task.CompletedTask;
+        var done = new TaskCompletionSource();
+        Add(clip, config, args, done);
+        return done.Task;
+    }
 
+    /// <summary>As <see cref="Play"/>, for a caller that never awaits the sound's end: no task is made.</summary>
+    public void PlayUnawaited(AudioClip clip, AudioConfigSoundEffect config, Args args)
+    {
+        if (clip.IsPresent()) Add(clip, config, args, null);
+    }
+
+    private void Add(AudioClip clip, AudioConfigSoundEffect config, Args args, TaskCompletionSource? done)
+    {
         TimeMode time = config.Time;
         float now = time.Now;
         // A pitch of zero or less (or none) has no length to play out; such a sound ends at the next frame.
         float length = config.Pitch > 0f ? clip.Length / config.Pitch : 0f;
-        var done = new TaskCompletionSource();
         m_Playing.Add(new PlayedSound(clip, config, args.Self, now));
         m_Ends.Add((now + MathF.Max(length, 0f), done));
 
-        if (m_Tick is null)
-        {
-            m_Tick = Tick;
-            FrameScheduler.AddTicker(m_Tick);
-        }
-
-        return done.Task;
+        if (m_Ticking) return;
+        m_Ticking = true;
+        FrameScheduler.AddTicker(m_Tick);
     }
 
     private void Tick()
@@ -42,17 +56,15 @@ public sealed class SoundEffectChannel
         {
             if (m_Playing[i].Config.Time.Now < m_Ends[i].End) continue;
 
-            TaskCompletionSource done = m_Ends[i].Done;
+            TaskCompletionSource? done = m_Ends[i].Done;
             m_Playing.RemoveAt(i);
             m_Ends.RemoveAt(i);
             i--;
-            done.TrySetResult();
+            done?.TrySetResult();
         }
 
-        if (m_Playing.Count == 0 && m_Tick is { } tick)
-        {
-            FrameScheduler.RemoveTicker(tick);
-            m_Tick = null;
-        }
+        if (m_Playing.Count > 0 || !m_Ticking) return;
+        FrameScheduler.RemoveTicker(m_Tick);
+        m_Ticking = false;
     }
 }

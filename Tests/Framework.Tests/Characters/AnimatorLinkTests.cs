@@ -67,6 +67,32 @@ public class AnimatorLinkTests
     }
 
     [Fact]
+    public void AGestureStartedAsTheLastOneEndsMovesTheCharacterOnFromItsOwnStart()
+    {
+        using var host = new LongFrameHost();
+        (Character character, _) = Rig();
+        character.Driver.ForceGrounded = true;
+        AnimationClip clip = Raise(1f);
+        var config = new ConfigGesture(0f, 0.5f, 1f, true, 0f, 0f);
+        // Resumed inside the first one's end, as a script awaiting it would be, while the gestures update.
+        character.Gestures.CrossFade(clip, null, BlendMode.Blend, config, true).ContinueWith(
+            _ => character.Gestures.CrossFadeUnawaited(clip, null, BlendMode.Blend, config, true),
+            TaskContinuationOptions.ExecuteSynchronously);
+
+        float last = 0f;
+        for (int frame = 0; frame < 24; frame++)
+        {
+            host.Step(FRAME);
+            float z = character.Transform.Position.z;
+            Assert.True(z >= last - 1e-4f, $"frame {frame}: moved back from {last} to {z}");
+            last = z;
+        }
+
+        Assert.Empty(character.Gestures.Active);
+        Assert.True(last > 0.8f, $"moved {last}");
+    }
+
+    [Fact]
     public void AStateLayerPosesWhileHeldAndStopsPosingOnceStopped()
     {
         using var host = new LongFrameHost();

@@ -123,6 +123,60 @@ public class GestureAndLayerTests
         Assert.True(done.IsCompletedSuccessfully);
     }
 
+    // The next gesture replays the record the first one ended with; what was handed out for the first stays its own.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnEndedGesturesTaskIsNotTheNextGesturesOnce(bool endedByTime)
+    {
+        using var host = new LongFrameHost();
+        Character character = MakeCharacter();
+        AnimationClip clip = Clip(1f);
+
+        Task first = character.Gestures.CrossFade(clip, null, BlendMode.Blend, Config(0.2f, 1f), false);
+        host.Step(endedByTime ? 0.3f : 0.1f);
+        // Without a transition in, this start ends the first gesture at once.
+        Task second = character.Gestures.CrossFade(clip, null, BlendMode.Blend, Config(1f, 2f), true);
+
+        Assert.True(first.IsCompletedSuccessfully);
+        Assert.False(second.IsCompleted);
+        host.Step(0.1f);
+        GestureInfo info = Assert.Single(character.Gestures.Active);
+        Assert.Equal((1f, 2f, 0.2f), (info.Config.Duration, info.Speed, info.ClipTime));
+        Assert.False(info.IsStopping);
+
+        host.Step(0.2f, 2);
+        Assert.True(second.IsCompletedSuccessfully);
+        Assert.Empty(character.Gestures.Active);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACharacterGoneMidGestureEndsItAndPlaysAfreshWhenBack(bool destroyed)
+    {
+        using var host = new LongFrameHost();
+        Character character = MakeCharacter();
+        AnimationClip clip = Clip(1f);
+
+        Task done = character.Gestures.CrossFade(clip, null, BlendMode.Blend, Config(1f, 1f), true);
+        host.Step(0.25f);
+        if (destroyed) SceneObject.Destroy(character.SceneObject);
+        else character.SceneObject.SetActive(false);
+        host.Step(0.25f);
+
+        Assert.True(done.IsCompletedSuccessfully);
+        Assert.Empty(character.Gestures.Active);
+        if (destroyed) return;
+
+        character.SceneObject.SetActive(true);
+        Task again = character.Gestures.CrossFade(clip, null, BlendMode.Blend, Config(1f, 1f), true);
+        host.Step(0.25f);
+        Assert.Equal(0.25f, Assert.Single(character.Gestures.Active).ClipTime, 3);
+        host.Step(0.25f, 3);
+        Assert.True(again.IsCompletedSuccessfully);
+    }
+
     [Fact]
     public void ALayerIsTakenWhileItsStateWaitsOutItsDelayAndFreedOnceStopped()
     {
@@ -145,6 +199,22 @@ public class GestureAndLayerTests
         Assert.True(character.States.IsAvailable(6));
         host.Step(0.1f, 3);
         Assert.Empty(character.States.Layers);
+    }
+
+    [Fact]
+    public void LayersAreKeptInLayerOrderWhateverOrderTheyAreSetIn()
+    {
+        using var host = new LongFrameHost();
+        Character character = MakeCharacter();
+        var config = new ConfigState(0f, 1f, 1f, 0f, 0f);
+        var replacement = new StateData(Clip(1f));
+
+        foreach (int layer in new[] { 6, 2, 9, 4 }) character.States.SetState(new StateData(Clip(1f)), layer, BlendMode.Blend, config);
+        character.States.SetState(replacement, 6, BlendMode.Blend, config);
+        character.States.SetState(new StateData(Clip(1f)), 0, BlendMode.Blend, config);
+
+        Assert.Equal([0, 2, 4, 6, 9], character.States.Layers.Select(layer => layer.Layer));
+        Assert.Equal(replacement.Clip, character.States.Layers.Single(layer => layer.Layer == 6).State);
     }
 
     [Fact]

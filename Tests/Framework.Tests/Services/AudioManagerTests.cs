@@ -18,7 +18,7 @@ public class AudioManagerTests
     [InlineData(TimeMode.Type.Game, 0.5f, 0.5f, 4)]
     [InlineData(TimeMode.Type.Unscaled, 1f, 0.5f, 2)]
     [InlineData(TimeMode.Type.Game, 0f, 1f, 1)]
-    public void APlayIsRecordedAndCompletesAfterLengthOverPitch(TimeMode.Type time, float pitch, float length, int frames)
+    public void APlayIsRecordedAndCompletesAfterLengthOverPitchAwaitedOrNot(TimeMode.Type time, float pitch, float length, int frames)
     {
         using var host = new LongFrameHost();
         if (time == TimeMode.Type.Unscaled) Time.TimeScale = 0f;
@@ -28,11 +28,13 @@ public class AudioManagerTests
         SoundEffectChannel channel = AudioManager.Instance!.SoundEffect;
 
         Task play = channel.Play(clip, config, new Args(self));
-        PlayedSound played = Assert.Single(channel.Playing);
-        Assert.Equal((clip, self), (played.Clip, played.Self));
+        channel.PlayUnawaited(clip, config, new Args(self));
+        Assert.Equal(2, channel.Playing.Count);
+        Assert.All(channel.Playing, played => Assert.Equal((clip, self), (played.Clip, played.Self)));
 
         host.Step(0.25f, frames - 1);
         Assert.False(play.IsCompleted);
+        Assert.Equal(2, channel.Playing.Count);
         host.Step(0.25f);
 
         Assert.True(play.IsCompletedSuccessfully);

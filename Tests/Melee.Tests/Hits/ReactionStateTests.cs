@@ -1,3 +1,6 @@
+using Engine;
+using Engine.Animation;
+using Engine.Serialization;
 using Tessaline.Runtime.Characters;
 using Tessaline.Runtime.Melee;
 
@@ -58,5 +61,31 @@ public class ReactionStateTests
         rig.Stance.PlayReaction(null, default, asset, false);
         Assert.Equal(MeleePhase.Reaction, rig.Phase);
         Assert.True(rig.Character.Busy.IsBusy(Limbs.Every));
+    }
+
+    [Fact]
+    public void AHitDuringAReactionPlaysTheNewOneFromItsStartWhileTheOldOneFadesOut()
+    {
+        using var rig = new MeleeRig();
+        var clip = Asset.Create<AnimationClip>();
+        clip.Name = "Flinch";
+        clip.Length = 1f;
+        Assets.Register(clip, "Tests/Flinch");
+        rig.Character.Animation.Reaction = Json.FromJson<Reaction>("{\"m_FromFront\": {\"$asset\": \"Tests/Flinch\"}}")!;
+
+        for (int hit = 0; hit < 4; hit++)
+        {
+            rig.Stance.PlayReaction(null, default, null, true);
+            rig.Step(0.1f);
+            GestureInfo playing = Assert.Single(rig.Character.Gestures.Active, gesture => !gesture.IsStopping);
+            Assert.Equal(0.1f, playing.ClipTime, 3);
+            rig.Step(0.1f, 2);
+            Assert.Equal(MeleePhase.Reaction, rig.Phase);
+        }
+
+        Assert.Equal(0.3f, Assert.Single(rig.Character.Gestures.Active).ClipTime, 3);
+        rig.Step(0.1f, 8);
+        Assert.Equal(MeleePhase.None, rig.Phase);
+        Assert.Empty(rig.Character.Gestures.Active);
     }
 }

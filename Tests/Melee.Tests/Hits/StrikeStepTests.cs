@@ -1,6 +1,9 @@
 using Engine;
+using Engine.Serialization;
 using Tessaline.Runtime.Characters;
+using Tessaline.Runtime.Common;
 using Tessaline.Runtime.Melee;
+using Tessaline.Runtime.VisualScripting;
 using Melee.Tests.Sequence;
 
 namespace Melee.Tests.Hits;
@@ -195,5 +198,53 @@ public class StrikeStepTests
 
         Assert.Equal(["Tests/Hit"], HitRig.Sounds());
         Assert.Empty(reaction.Inputs);
+    }
+
+    /// <summary>Two characters side by side, both inside the fist's first sweep.</summary>
+    private static (Character Left, Character Right) SideBySide(HitRig rig)
+    {
+        Character left = rig.Defender("Left");
+        left.Transform.Position = new Vector3(-0.3f, 0f, 1.5f);
+        Character right = rig.Defender("Right");
+        right.Transform.Position = new Vector3(0.3f, 0f, 1.5f);
+        return (left, right);
+    }
+
+    // What one blow hands on may outlive the step, which goes on to the next blow.
+    [Fact]
+    public void EachBlowsOnHitListActsOnItsOwnTargetAfterWaiting()
+    {
+        using var rig = new HitRig();
+        (Character left, Character right) = SideBySide(rig);
+        var setBuffer = new InstructionMeleeInputSetBuffer(0.75);
+        Json.FromJsonOverwrite($"{{\"m_Character\": {Json.ToJson(GetGameObjectTarget.Create())}}}", setBuffer);
+        var onHit = new RunInstructionsList(new InstructionMeleeWaitSkill(UntilPhase.FinishStrike, GetGameObjectSelf.Create()), setBuffer);
+
+        rig.Strike(MeleeRig.MakeSkill("Punch", 1.2f, $"{{\"m_OnHit\": {Json.ToJson(onHit)}}}"));
+        while (rig.Rig.Phase == MeleePhase.Strike) rig.Rig.Step(HitRig.FRAME);
+        rig.Rig.Step(HitRig.FRAME, 2);
+
+        Assert.Equal(0.75f, left.Combat.RequestStance<MeleeStance>().BufferWindow);
+        Assert.Equal(0.75f, right.Combat.RequestStance<MeleeStance>().BufferWindow);
+    }
+
+    [Fact]
+    public void EachDodgeHearsItsOwnBlow()
+    {
+        using var rig = new HitRig();
+        (Character left, Character right) = SideBySide(rig);
+        var heard = new List<Args>();
+        foreach (Character dodger in new[] { left, right })
+        {
+            dodger.Dash.EventDodge += heard.Add;
+            dodger.Combat.Invincibility.Set(5f);
+            dodger.Dash.Execute(Vector3.zero, 0f, 1f, 5f, 0f);
+        }
+
+        rig.Strike(MeleeRig.MakeSkill("Punch"));
+        rig.Rig.Step(HitRig.FRAME, 3);
+
+        Assert.Equal(["Left", "Right"], heard.Select(args => args.Target!.Name).Order());
+        Assert.All(heard, args => Assert.Same(rig.Attacker.SceneObject, args.Self));
     }
 }

@@ -57,6 +57,26 @@ public class RunMeleeSequenceTests
         Assert.InRange(time - start, 0.45f - 0.001f, 0.46f + 0.001f);
     }
 
+    // The pooled runner plays each run; what it worked out for one speed must not carry into the next run.
+    [Fact]
+    public void ARunnerPlayedAgainAtAnotherSpeedPlacesItsClipsByTheNewSpeed()
+    {
+        using var host = new MeleeHost();
+        RunMeleeSequence wrapper = WithInstruction(0.6f, "flash");
+        (AttackSpeed Speed, float At)[] runs = [(new(1f, 2f, 1f), 0.45f), (new(1f, 1f, 1f), 0.6f), (new(1f, 2f, 1f), 0.45f)];
+
+        foreach ((AttackSpeed speed, float at) in runs)
+        {
+            EventLog.Current.Entries.Clear();
+            float start = Time.Now;
+            Task run = wrapper.Run("Slash", GAME, speed, Durations(wrapper, 1f, speed), Clip(1f), new CancelMeleeSequence(), new Args());
+            host.Step(0.01f, 110);
+
+            Assert.True(run.IsCompletedSuccessfully);
+            Assert.InRange(Assert.Single(EventLog.Current.Entries).Time - start, at - 0.001f, at + 0.011f);
+        }
+    }
+
     [Fact]
     public void WithoutAnAnimationTheRunPlaysEveryClipAtOnce()
     {

@@ -152,4 +152,36 @@ public class TrailArcTests
         Assert.Equal(TrailArc.MAX_KNOTS + 99, arc.Output[^1].A.x);
         Assert.Equal(TrailArc.MAX_KNOTS + 97, arc.Output[0].A.x, 3);
     }
+
+    // A blade swinging round a circle, its tip speeding up, so every span differs.
+    private static IEnumerable<Segment> Swing(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            float angle = 0.0005f * i * i;
+            var tip = new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0f);
+            yield return new Segment(tip * 0.2f, tip);
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(300)]
+    [InlineData(TrailArc.MAX_KNOTS + 5)]
+    public void AFullHistoryResamplesAsAPathOfOnlyItsNewestKnots(int dropped)
+    {
+        using var host = new MeleeHost();
+        Segment[] path = Swing(TrailArc.MAX_KNOTS + dropped).ToArray();
+        TrailArc full = ArcThrough(path);
+        TrailArc newest = ArcThrough(path[dropped..]);
+
+        foreach (TrailArc arc in new[] { full, newest })
+        {
+            arc.Index(64, 1000f, 0.7f);
+            arc.Smooth();
+        }
+
+        Assert.Equal(newest.Samples, full.Samples);
+        Assert.Equal(newest.Output.Select(k => (k.A, k.B)), full.Output.Select(k => (k.A, k.B)));
+    }
 }

@@ -175,7 +175,10 @@ public sealed class Skill : Asset
 
     public void OnStrike(Args args) => m_Effects.Play(m_Effects.GetSoundStrike(args), args);
 
-    /// <summary>The hit pause, the hit sound, a pooled effect at the point and the on-hit list, in that order.</summary>
+    /// <summary>
+    /// The hit pause, the hit sound, a pooled effect at the point and the on-hit list, in that order. The list
+    /// may run on past the call, so it gets its own copy of the arguments and the caller may reuse them.
+    /// </summary>
     public void OnHit(Args args, Vector3 point, Vector3 direction)
     {
         if (m_Effects.HitPause)
@@ -184,7 +187,7 @@ public sealed class Skill : Asset
         if (m_Effects.GetHitEffect(args) is { } effect && effect.IsPresent())
             PoolManager.Instance?.Pick(effect, point, SkillEffects.GetRotation(direction), SkillEffects.POOL_COUNT,
                 SkillEffects.POOL_DURATION);
-        m_OnHit?.Run(args).Forget(args.Self);
+        m_OnHit?.Run(args.Clone).Forget(args.Self);
     }
 
     public void OnBlocked(Args args, ReactionInput input) => m_Effects.Play(m_Effects.GetSoundBlocked(args), args);

@@ -26,6 +26,10 @@ public sealed class MeleeSequence : Sequence
     [NonSerialized] private AttackDuration m_Duration;
     [NonSerialized] private ICancellable? m_Cancellable;
     [NonSerialized] private AnimationClip? m_Animation;
+    // The phase shares a prepared run places its clips by, worked out once instead of at every clip of every step.
+    [NonSerialized] private AttackRatio m_RunPhases;
+    [NonSerialized] private AttackRatio m_RunDilated;
+    [NonSerialized] private bool m_IsPrepared;
 
     public MeleeSequence() : base(
         new TrackMeleePhases(),
@@ -43,7 +47,8 @@ public sealed class MeleeSequence : Sequence
 
     public override TimeMode TimeMode => m_TimeMode;
 
-    public override float GetDilated(float t) => GetDilated(t, m_Speed);
+    public override float GetDilated(float t) =>
+        m_IsPrepared ? Dilate(t, m_RunPhases, m_RunDilated) : GetDilated(t, m_Speed);
 
     public Task Run(TimeMode time, AttackSpeed speed, AttackDuration duration, AnimationClip? animation,
         ICancellable? cancellable, Args args)
@@ -60,6 +65,9 @@ public sealed class MeleeSequence : Sequence
         m_Duration = duration;
         m_Cancellable = cancellable;
         m_Animation = animation;
+        m_RunPhases = GetPhasesRatios();
+        m_RunDilated = GetPhasesDilatedRatios(speed);
+        m_IsPrepared = true;
     }
 
     /// <summary>The first clip of the first track of type <typeparamref name="TTrack"/>, when it is a <typeparamref name="TClip"/>.</summary>
@@ -87,10 +95,10 @@ public sealed class MeleeSequence : Sequence
     }
 
     /// <summary>An authored time keeps its relative place within its phase; each phase fills its dilated share.</summary>
-    public float GetDilated(float t, AttackSpeed speed)
+    public float GetDilated(float t, AttackSpeed speed) => Dilate(t, GetPhasesRatios(), GetPhasesDilatedRatios(speed));
+
+    private static float Dilate(float t, AttackRatio p, AttackRatio d)
     {
-        AttackRatio p = GetPhasesRatios();
-        AttackRatio d = GetPhasesDilatedRatios(speed);
         float mA = Clamp(t, p.Anticipation);
         float mS = Clamp(t - p.Anticipation, p.Strike);
         float mR = Clamp(t - (p.Anticipation + p.Strike), p.Recovery);

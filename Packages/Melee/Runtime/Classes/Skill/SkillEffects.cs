@@ -68,6 +68,6 @@ public sealed partial class SkillEffects
             ? new TimeMode(TimeMode.Type.Unscaled)
             : args.Self.Get<Character>()?.Time ?? new TimeMode(TimeMode.Type.Game);
         var config = new AudioConfigSoundEffect(1f, Rng.Range(PITCH.Min, PITCH.Max), 0f, 1f, args.Self, time);
-        AudioManager.Instance?.SoundEffect.Play(clip!, config, args).Forget(args.Self);
+        AudioManager.Instance?.SoundEffect.PlayUnawaited(clip!, config, args);
     }
 }

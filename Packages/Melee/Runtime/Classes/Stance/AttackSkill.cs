@@ -29,6 +29,8 @@ public sealed class AttackSkill : TAttackState
     private Location m_WarpLocationSelf;
     private Location m_WarpLocationTarget;
     private Args m_Args = new();
+    // What a blow's checks read within the step; whatever may keep the arguments gets its own copy.
+    private readonly Args m_BlowArgs = new();
 
     public AttackSkill(Attacks attacks) : base(attacks) { }
 
@@ -233,7 +235,9 @@ public sealed class AttackSkill : TAttackState
         for (int i = 0; i < m_Candidates.Count; i++)
         {
             (SceneObject target, Vector3 point) = (m_Candidates[i].GameObject!, m_Candidates[i].Point);
-            Resolve(skill, attacker, self, target, point);
+            m_BlowArgs.ChangeSelf(self);
+            m_BlowArgs.ChangeTarget(target);
+            Resolve(skill, attacker, m_BlowArgs, point);
             if (m_Cancel == run) m_HitsBuffer.Add(target.InstanceId);
         }
     }
@@ -257,9 +261,10 @@ public sealed class AttackSkill : TAttackState
         }
     }
 
-    private static void Resolve(Skill skill, Character attacker, SceneObject self, SceneObject target, Vector3 point)
+    private static void Resolve(Skill skill, Character attacker, Args args, Vector3 point)
     {
-        var args = new Args(self, target);
+        SceneObject self = args.Self!;
+        SceneObject target = args.Target!;
         if (!skill.CanHit(args)) return;
 
         Trigger.SendCommand(target, new CommandArgs(EventMeleeHit.COMMAND_HIT, self));
@@ -278,7 +283,8 @@ public sealed class AttackSkill : TAttackState
 
         if (defender.Dash.IsDodge)
         {
-            defender.Dash.OnDodge(args);
+            // The dodge's lists and listeners may keep what they are given.
+            defender.Dash.OnDodge(args.Clone);
             return;
         }
 

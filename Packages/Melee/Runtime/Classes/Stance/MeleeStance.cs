@@ -14,6 +14,8 @@ public sealed class MeleeStance : TStance
 
     private readonly Input m_Input;
     private readonly Attacks m_Attacks;
+    // Only a getter reads these, within the call: nothing can keep them, so one instance serves every blow.
+    private readonly Args m_BlowArgs = new();
 
     public MeleeStance()
     {
@@ -116,11 +118,17 @@ public sealed class MeleeStance : TStance
     public void Hit(Character attacker, ReactionInput input, Skill skill)
     {
         if (skill.SyncReaction is not null) return;
-        var args = new Args(Character.SceneObject, attacker.SceneObject);
         if (CurrentPhase is MeleePhase.Anticipation or MeleePhase.Strike or MeleePhase.Recovery &&
-            !Character.Combat.Poise.Damage(skill.GetPoiseDamage(args)))
+            !Character.Combat.Poise.Damage(skill.GetPoiseDamage(BlowArgs(attacker))))
             return;
         m_Attacks.ToReact(attacker.SceneObject, null, input, true);
+    }
+
+    private Args BlowArgs(Character attacker)
+    {
+        m_BlowArgs.ChangeSelf(Character.SceneObject);
+        m_BlowArgs.ChangeTarget(attacker.SceneObject);
+        return m_BlowArgs;
     }
 
     private void OnChangeTarget(SceneObject? target) => Args?.ChangeTarget(target);

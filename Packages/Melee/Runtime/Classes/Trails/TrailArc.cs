@@ -17,8 +17,12 @@ public sealed class TrailArc
     // A strike whose stance stops updating is never stopped; the oldest knots go rather than growing for ever.
     public const int MAX_KNOTS = 1024;
 
-    private readonly List<Segment> m_Knots = new(CAPACITY);
-    private readonly List<float> m_Lengths = new(CAPACITY);
+    // The recorded path as a ring, oldest knot at m_First; beside each knot the length of the span that ends
+    // at it, measured once when recorded. A full path drops its oldest knot without moving the others.
+    private Segment[] m_Knots = new Segment[CAPACITY];
+    private float[] m_Spans = new float[CAPACITY];
+    private int m_First;
+    private int m_Count;
     private readonly List<Data> m_Data = new(CAPACITY);
 
     public TrailArc(Trail trail)
@@ -30,7 +34,7 @@ public sealed class TrailArc
 
     public List<Segment> Output { get; } = new(CAPACITY);
 
-    public int KnotCount => m_Knots.Count;
+    public int KnotCount => m_Count;
 
     public IReadOnlyList<Data> Samples => m_Data;
 
@@ -38,12 +42,11 @@ public sealed class TrailArc
     {
         int quads = Trail.Quads;
         // The path is reserved at its cap: a long strike records a knot every frame and must not grow it midway.
-        if (m_Knots.Capacity < MAX_KNOTS) m_Knots.Capacity = MAX_KNOTS;
-        if (m_Lengths.Capacity < MAX_KNOTS) m_Lengths.Capacity = MAX_KNOTS;
+        Reserve(MAX_KNOTS);
         if (m_Data.Capacity < quads) m_Data.Capacity = quads;
         if (Output.Capacity < quads) Output.Capacity = quads;
-        m_Knots.Clear();
-        m_Lengths.Clear();
+        m_First = 0;
+        m_Count = 0;
         m_Data.Clear();
     }
 
@@ -62,21 +65,25 @@ public sealed class TrailArc
 
     internal void Record(Segment knot)
     {
-        if (m_Knots.Count >= MAX_KNOTS) m_Knots.RemoveAt(0);
-        m_Knots.Add(knot);
+        if (m_Count == m_Knots.Length && m_Count < MAX_KNOTS) Reserve(Math.Min(m_Count * 2, MAX_KNOTS));
+        float span = m_Count > 0 ? Segment.Distance(Knot(m_Count - 1), knot) : 0f;
+        if (m_Count == MAX_KNOTS)
+        {
+            m_First = Slot(1);
+            m_Count--;
+        }
+
+        int slot = Slot(m_Count);
+        m_Knots[slot] = knot;
+        m_Spans[slot] = span;
+        m_Count++;
     }
 
     internal void Index(int quads, float length, float visibility)
     {
-        m_Lengths.Clear();
         m_Data.Clear();
         float total = 0f;
-        for (int i = 1; i < m_Knots.Count; i++)
-        {
-            float span = Segment.Distance(m_Knots[i - 1], m_Knots[i]);
-            m_Lengths.Add(span);
-            total += span;
-        }
+        for (int i = 1; i < m_Count; i++) total += Span(i);
 
         float shown = MathF.Min(length, total) / total;
         float start = total - total * shown * visibility;
@@ -91,7 +98,7 @@ public sealed class TrailArc
             m_Data.Add(data);
             while (knotIndex < data.Index - 1)
             {
-                knotSum += m_Lengths[knotIndex];
+                knotSum += Span(knotIndex + 1);
                 knotIndex++;
             }
         }
@@ -100,21 +107,21 @@ public sealed class TrailArc
     internal void Smooth()
     {
         Output.Clear();
-        int count = m_Knots.Count;
+        int count = m_Count;
         if (count < 2) return;
         foreach (Data data in m_Data)
         {
             int i = data.Index;
             Output.Add(i switch
             {
-                0 => m_Knots[0],
-                1 => Segment.Lerp(m_Knots[0], m_Knots[1], data.Ratio),
-                _ => Segment.CatmullRom(m_Knots[i - 2], m_Knots[i - 1], m_Knots[i],
-                    i + 1 < count ? m_Knots[i + 1] : Extrapolate(i), data.Ratio),
+                0 => Knot(0),
+                1 => Segment.Lerp(Knot(0), Knot(1), data.Ratio),
+                _ => Segment.CatmullRom(Knot(i - 2), Knot(i - 1), Knot(i),
+                    i + 1 < count ? Knot(i + 1) : Extrapolate(i), data.Ratio),
             });
         }
 
-        Output.Add(m_Knots[count - 1]);
+        Output.Add(Knot(count - 1));
     }
 
     private Data GetData(int knotIndex, float knotSum, float s)
@@ -122,9 +129,9 @@ public sealed class TrailArc
         if (knotSum >= s) return new Data(knotIndex, 0f);
         float last = 0f;
         // The walk's sums add the same spans in the same order as the total, so this ends on the last span at the latest.
-        while (knotSum < s && knotIndex < m_Lengths.Count)
+        while (knotSum < s && knotIndex < m_Count - 1)
         {
-            last = m_Lengths[knotIndex];
+            last = Span(knotIndex + 1);
             knotSum += last;
             knotIndex++;
         }
@@ -132,10 +139,38 @@ public sealed class TrailArc
         return new Data(knotIndex, last > 0f ? (s - (knotSum - last)) / last : 0f);
     }
 
+    private int Slot(int index)
+    {
+        int slot = m_First + index;
+        return slot < m_Knots.Length ? slot : slot - m_Knots.Length;
+    }
+
+    private Segment Knot(int index) => m_Knots[Slot(index)];
+
+    // The length of the span from knot index − 1 to knot index.
+    private float Span(int index) => m_Spans[Slot(index)];
+
+    // Moves the path to the front of new buffers of the given size.
+    private void Reserve(int capacity)
+    {
+        if (m_Knots.Length >= capacity) return;
+        var knots = new Segment[capacity];
+        var spans = new float[capacity];
+        for (int i = 0; i < m_Count; i++)
+        {
+            knots[i] = Knot(i);
+            spans[i] = Span(i);
+        }
+
+        m_Knots = knots;
+        m_Spans = spans;
+        m_First = 0;
+    }
+
     // The knot after knot k, turning as the path turned over its last two spans.
     private Segment Extrapolate(int k) =>
-        new(Extrapolate(m_Knots[k - 2].A, m_Knots[k - 1].A, m_Knots[k].A),
-            Extrapolate(m_Knots[k - 2].B, m_Knots[k - 1].B, m_Knots[k].B));
+        new(Extrapolate(Knot(k - 2).A, Knot(k - 1).A, Knot(k).A),
+            Extrapolate(Knot(k - 2).B, Knot(k - 1).B, Knot(k).B));
 
     internal static Vector3 Extrapolate(Vector3 p0, Vector3 p1, Vector3 p2)
     {
