@@ -14,6 +14,12 @@ internal sealed class ObjectLifecycle(EngineHost host)
 
     public int BatchDepth;
 
+    /// <summary>How many closing batches are running their hooks, one inside another.</summary>
+    public int WakeDepth { get; private set; }
+
+    // A template whose hooks copy it again would otherwise nest copies until the stack is gone.
+    public const int MaxWakeDepth = 16;
+
     /// <summary>A component was just added to its object.</summary>
     public void Created(Component component)
     {
@@ -80,17 +86,25 @@ internal sealed class ObjectLifecycle(EngineHost host)
             while (top.Parent is { } parent && walk.Made.Contains(parent.SceneObject)) top = parent;
             if (walk.Seen.Add(top.SceneObject)) walk.Roots.Add(top.SceneObject);
         }
-        foreach (var root in walk.Roots) AwakenPending(root);
-        foreach (var component in created)
+        WakeDepth++;
+        try
         {
-            // Anything moved out of the hierarchies walked above still gets its hook.
-            if (!component.PendingAwake) continue;
-            component.PendingAwake = false;
-            Awaken(component);
+            foreach (var root in walk.Roots) AwakenPending(root);
+            foreach (var component in created)
+            {
+                // Anything moved out of the hierarchies walked above still gets its hook.
+                if (!component.PendingAwake) continue;
+                component.PendingAwake = false;
+                Awaken(component);
+            }
+            foreach (var root in walk.Roots) EnablePending(root);
+            foreach (var component in created) EnableIfPending(component);
+            foreach (var component in walk.Deferred) EnableIfPending(component);
         }
-        foreach (var root in walk.Roots) EnablePending(root);
-        foreach (var component in created) EnableIfPending(component);
-        foreach (var component in walk.Deferred) EnableIfPending(component);
+        finally
+        {
+            WakeDepth--;
+        }
         walk.Clear();
         _spareWalks.Push(walk);
     }

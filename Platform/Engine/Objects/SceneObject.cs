@@ -156,6 +156,7 @@ public sealed class SceneObject : EngineObject
     /// <summary>A copy of the template's hierarchy, in the active scene or under the parent.</summary>
     public static SceneObject Instantiate(SceneObject template, Transform? parent = null)
     {
+        RefuseCopyTooDeep(template);
         using var batch = CreationBatch.Begin();
         return Serialization.HierarchyCloner.Clone(template, parent);
     }
@@ -163,11 +164,20 @@ public sealed class SceneObject : EngineObject
     /// <summary>A copy of the template's hierarchy placed at a world position and rotation.</summary>
     public static SceneObject Instantiate(SceneObject template, Vector3 position, Quaternion rotation, Transform? parent = null)
     {
+        RefuseCopyTooDeep(template);
         using var batch = CreationBatch.Begin();
         var copy = Serialization.HierarchyCloner.Clone(template, parent);
         copy.Transform.Position = position;
         copy.Transform.Rotation = rotation;
         return copy;
+    }
+
+    private static void RefuseCopyTooDeep(SceneObject template)
+    {
+        if (EngineHost.Require().Lifecycle.WakeDepth < ObjectLifecycle.MaxWakeDepth) return;
+        throw new InvalidOperationException(
+            $"{template.Name} was not copied: copies made while waking copies nest {ObjectLifecycle.MaxWakeDepth} deep, " +
+            "so a template's own hooks copy it again");
     }
 
     internal void CollectInChildren<T>(bool includeInactive, List<T> results) where T : class

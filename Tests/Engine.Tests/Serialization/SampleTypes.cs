@@ -171,3 +171,9 @@ public sealed class LoadsWhileRead : Component, ISerializationHooks
 
     public void OnAfterDeserialize() => Loaded = Scenes.Load(Scene, LoadMode.Additive);
 }
+
+/// <summary>Copies its own object as it is enabled: without a bound, copies of copies without end.</summary>
+public sealed class CopiesItselfOnEnable : Component
+{
+    protected internal override void OnEnable() => SceneObject.Instantiate(SceneObject);
+}

@@ -121,6 +121,26 @@ public class TemplateAndCloneTests
         Assert.Equal(4, probes.Count);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_copy_whose_hooks_copy_it_again_stops_at_a_bounded_depth_with_one_error(bool fromTemplate)
+    {
+        using var content = new ContentHost()
+            .With("Templates/Echo.json", """{ "components": [ { "$type": "Engine.Tests.Serialization.CopiesItselfOnEnable, Engine.Tests" } ] }""");
+
+        // Loaded templates get no hooks; an object built in the scene wakes at once.
+        if (fromTemplate) SceneObject.Instantiate(Assets.Load<SceneObject>("Echo")!);
+        else new SceneObject("Echo", typeof(CopiesItselfOnEnable));
+
+        var copies = new List<CopiesItselfOnEnable>();
+        Scenes.FindAll(includeInactive: true, copies);
+        Assert.Equal(ObjectLifecycle.MaxWakeDepth, copies.Count);
+        var error = Assert.Single(Log.Entries, e => e.Level == LogLevel.Error);
+        Assert.Contains("Echo was not copied", error.Message);
+        Assert.Equal(0, EngineHost.Require().Lifecycle.WakeDepth);
+    }
+
     private static string Outline(Transform transform)
     {
         var children = Enumerable.Range(0, transform.ChildCount).Select(i => Outline(transform.GetChild(i))).ToArray();
