@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Engine.Physics;
 
@@ -21,15 +22,24 @@ internal sealed class BoundingVolumeTree
         public readonly bool IsLeaf => Left == None;
     }
 
+    // For each inner node, both children's boxes side by side, one axis to a vector laid out as (left min, right
+    // min, left max, right max): a query reads one place per node, where the children's own nodes lie far apart,
+    // and tests both children at once. Kept in step with the nodes whenever a node's children or their boxes
+    // change. A leaf child is stored as the complement of its index.
+    private struct Children
+    {
+        public Vector128<float> X, Y, Z;
+        public int Left, Right;
+    }
+
     private Node[] _nodes = new Node[16];
+    private Children[] _children = new Children[16];
     private int[] _parents = new int[16];
     private int[] _heights = new int[16];
     private Collider?[] _items = new Collider?[16];
     private int _root = None;
     private int _free = None;
     private int _used;
-    private int[] _stack = new int[64];
-    private float[] _rayEnters = new float[64];
     private int _leafCount;
     private int _insertedSinceBuild;
     private int[] _buildLeaves = Array.Empty<int>();
@@ -107,6 +117,7 @@ internal sealed class BoundingVolumeTree
         _heights[parent] = 1 + Math.Max(_heights[left], _heights[right]);
         _parents[left] = parent;
         _parents[right] = parent;
+        SyncChildren(parent);
         return parent;
     }
 
@@ -126,21 +137,40 @@ internal sealed class BoundingVolumeTree
     /// <summary>Adds every item whose box touches the given box.</summary>
     public void Query(Vector3 min, Vector3 max, List<Collider> results)
     {
-        if (_root == None || !Touches(_nodes[_root], min, max)) return;
+        if (_root == None || !Touches(_nodes[_root].Min, _nodes[_root].Max, min, max)) return;
+        if (_nodes[_root].IsLeaf)
+        {
+            results.Add(_items[_root]!);
+            return;
+        }
+        // Against (left min, right min, left max, right max): mins must not pass the query's max, maxes must
+        // reach its min.
+        var lowX = Vector128.Create(float.NegativeInfinity, float.NegativeInfinity, min.x, min.x);
+        var lowY = Vector128.Create(float.NegativeInfinity, float.NegativeInfinity, min.y, min.y);
+        var lowZ = Vector128.Create(float.NegativeInfinity, float.NegativeInfinity, min.z, min.z);
+        var highX = Vector128.Create(max.x, max.x, float.PositiveInfinity, float.PositiveInfinity);
+        var highY = Vector128.Create(max.y, max.y, float.PositiveInfinity, float.PositiveInfinity);
+        var highZ = Vector128.Create(max.z, max.z, float.PositiveInfinity, float.PositiveInfinity);
+        Span<int> stack = stackalloc int[StackSize()];
         int top = 0;
-        _stack[top++] = _root;
+        stack[top++] = _root;
         while (top > 0)
         {
-            int index = _stack[--top];
-            ref Node node = ref _nodes[index];
-            if (node.IsLeaf)
+            int index = stack[--top];
+            if (index < 0)
             {
-                results.Add(_items[index]!);
+                results.Add(_items[~index]!);
                 continue;
             }
             // Children are tested before they are pushed, which halves the stack traffic.
-            if (Touches(_nodes[node.Left], min, max)) Push(ref top, node.Left);
-            if (Touches(_nodes[node.Right], min, max)) Push(ref top, node.Right);
+            ref Children children = ref _children[index];
+            Vector128<float> inside = Vector128.GreaterThanOrEqual(children.X, lowX) & Vector128.LessThanOrEqual(children.X, highX)
+                & Vector128.GreaterThanOrEqual(children.Y, lowY) & Vector128.LessThanOrEqual(children.Y, highY)
+                & Vector128.GreaterThanOrEqual(children.Z, lowZ) & Vector128.LessThanOrEqual(children.Z, highZ);
+            uint lanes = inside.ExtractMostSignificantBits();
+            uint touching = lanes & (lanes >> 2);
+            if ((touching & 1) != 0) stack[top++] = children.Left;
+            if ((touching & 2) != 0) stack[top++] = children.Right;
         }
     }
 
@@ -151,50 +181,89 @@ internal sealed class BoundingVolumeTree
         if (_root == None) return;
         var inverse = new Vector3(Inverse(direction.x), Inverse(direction.y), Inverse(direction.z));
         if (!RayEnters(_nodes[_root].Min, _nodes[_root].Max, origin, inverse, test.Reach, out float rootEnter)) return;
+        if (_nodes[_root].IsLeaf)
+        {
+            test.Offer(_items[_root]!);
+            return;
+        }
+        var originX = Vector128.Create(origin.x);
+        var originY = Vector128.Create(origin.y);
+        var originZ = Vector128.Create(origin.z);
+        var inverseX = Vector128.Create(inverse.x);
+        var inverseY = Vector128.Create(inverse.y);
+        var inverseZ = Vector128.Create(inverse.z);
+        int size = StackSize();
+        Span<int> stack = stackalloc int[size];
+        Span<float> enters = stackalloc float[size];
         int top = 0;
-        PushRay(ref top, _root, rootEnter);
+        stack[0] = _root;
+        enters[top++] = rootEnter;
         while (top > 0)
         {
             top--;
             // Equal distances still count: a nearer-by-id item may tie with the best so far.
-            if (_rayEnters[top] > test.Reach) continue;
-            int index = _stack[top];
-            ref Node node = ref _nodes[index];
-            if (node.IsLeaf)
+            if (enters[top] > test.Reach) continue;
+            int index = stack[top];
+            if (index < 0)
             {
-                test.Offer(_items[index]!);
+                test.Offer(_items[~index]!);
                 continue;
             }
-            bool left = RayEnters(_nodes[node.Left].Min, _nodes[node.Left].Max, origin, inverse, test.Reach, out float leftEnter);
-            bool right = RayEnters(_nodes[node.Right].Min, _nodes[node.Right].Max, origin, inverse, test.Reach, out float rightEnter);
+            ref Children children = ref _children[index];
+            // Slab crossings of both children per axis; swapping the halves pairs each min with its max. The
+            // inverse is finite, so no lane is ever not-a-number and the plain min and max instructions do.
+            Vector128<float> x = (children.X - originX) * inverseX, swappedX = SwapHalves(x);
+            Vector128<float> y = (children.Y - originY) * inverseY, swappedY = SwapHalves(y);
+            Vector128<float> z = (children.Z - originZ) * inverseZ, swappedZ = SwapHalves(z);
+            Vector128<float> enter = Vector128.MaxNative(
+                Vector128.MaxNative(Vector128.MinNative(x, swappedX), Vector128.MinNative(y, swappedY)),
+                Vector128.MaxNative(Vector128.MinNative(z, swappedZ), Vector128<float>.Zero));
+            Vector128<float> exit = Vector128.MinNative(
+                Vector128.MinNative(Vector128.MaxNative(x, swappedX), Vector128.MaxNative(y, swappedY)),
+                Vector128.MinNative(Vector128.MaxNative(z, swappedZ), Vector128.Create(test.Reach)));
+            uint entered = Vector128.LessThanOrEqual(enter, exit).ExtractMostSignificantBits() & 3;
+            if (entered == 0) continue;
+            float leftEnter = enter.GetElement(0), rightEnter = enter.GetElement(1);
             // The nearer child goes on top, so it is walked first.
-            if (left && right)
+            if (entered == 3)
             {
                 bool leftNearer = leftEnter <= rightEnter;
-                PushRay(ref top, leftNearer ? node.Right : node.Left, leftNearer ? rightEnter : leftEnter);
-                PushRay(ref top, leftNearer ? node.Left : node.Right, leftNearer ? leftEnter : rightEnter);
+                stack[top] = leftNearer ? children.Right : children.Left;
+                enters[top++] = leftNearer ? rightEnter : leftEnter;
+                stack[top] = leftNearer ? children.Left : children.Right;
+                enters[top++] = leftNearer ? leftEnter : rightEnter;
             }
-            else if (left) PushRay(ref top, node.Left, leftEnter);
-            else if (right) PushRay(ref top, node.Right, rightEnter);
+            else if (entered == 1)
+            {
+                stack[top] = children.Left;
+                enters[top++] = leftEnter;
+            }
+            else
+            {
+                stack[top] = children.Right;
+                enters[top++] = rightEnter;
+            }
         }
-    }
-
-    private void PushRay(ref int top, int index, float enter)
-    {
-        if (top == _stack.Length)
-        {
-            Array.Resize(ref _stack, _stack.Length * 2);
-            Array.Resize(ref _rayEnters, _stack.Length);
-        }
-        _stack[top] = index;
-        _rayEnters[top++] = enter;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void Push(ref int top, int index)
+    private static Vector128<float> SwapHalves(Vector128<float> v) => Vector128.Shuffle(v, Vector128.Create(2, 3, 0, 1));
+
+    // A depth-first walk holds at most one waiting sibling per level below the root, plus the node in hand.
+    private int StackSize() => _heights[_root] + 2;
+
+    // Copies an inner node's children and their boxes into its side-by-side record.
+    private void SyncChildren(int index)
     {
-        if (top == _stack.Length) Array.Resize(ref _stack, _stack.Length * 2);
-        _stack[top++] = index;
+        ref Node node = ref _nodes[index];
+        ref Children children = ref _children[index];
+        ref Node left = ref _nodes[node.Left];
+        ref Node right = ref _nodes[node.Right];
+        children.X = Vector128.Create(left.Min.x, right.Min.x, left.Max.x, right.Max.x);
+        children.Y = Vector128.Create(left.Min.y, right.Min.y, left.Max.y, right.Max.y);
+        children.Z = Vector128.Create(left.Min.z, right.Min.z, left.Max.z, right.Max.z);
+        children.Left = left.IsLeaf ? ~node.Left : node.Left;
+        children.Right = right.IsLeaf ? ~node.Right : node.Right;
     }
 
     private int Allocate()
@@ -205,6 +274,7 @@ internal sealed class BoundingVolumeTree
             {
                 int size = _nodes.Length * 2;
                 Array.Resize(ref _nodes, size);
+                Array.Resize(ref _children, size);
                 Array.Resize(ref _parents, size);
                 Array.Resize(ref _heights, size);
                 Array.Resize(ref _items, size);
@@ -310,6 +380,7 @@ internal sealed class BoundingVolumeTree
             _heights[index] = 1 + Math.Max(_heights[node.Left], _heights[node.Right]);
             node.Min = Vector3.Min(left.Min, right.Min);
             node.Max = Vector3.Max(left.Max, right.Max);
+            SyncChildren(index);
             index = _parents[index];
         }
     }
@@ -349,6 +420,7 @@ internal sealed class BoundingVolumeTree
         nodeA.Min = Vector3.Min(_nodes[kept].Min, _nodes[lower].Min);
         nodeA.Max = Vector3.Max(_nodes[kept].Max, _nodes[lower].Max);
         _heights[a] = 1 + Math.Max(_heights[kept], _heights[lower]);
+        SyncChildren(a);
         up.Min = Vector3.Min(nodeA.Min, _nodes[higher].Min);
         up.Max = Vector3.Max(nodeA.Max, _nodes[higher].Max);
         _heights[lifted] = 1 + Math.Max(_heights[a], _heights[higher]);
@@ -380,8 +452,8 @@ internal sealed class BoundingVolumeTree
         && max.x <= outerMax.x && max.y <= outerMax.y && max.z <= outerMax.z;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static bool Touches(in Node node, in Vector3 min, in Vector3 max) =>
-        node.Min.x <= max.x && node.Max.x >= min.x && node.Min.y <= max.y && node.Max.y >= min.y && node.Min.z <= max.z && node.Max.z >= min.z;
+    private static bool Touches(in Vector3 boxMin, in Vector3 boxMax, in Vector3 min, in Vector3 max) =>
+        boxMin.x <= max.x && boxMax.x >= min.x && boxMin.y <= max.y && boxMax.y >= min.y && boxMin.z <= max.z && boxMax.z >= min.z;
 
     // A huge finite inverse in place of an infinite one: a slab the ray runs along then gives far-apart crossings
     // of the right signs, never the not-a-number of zero times infinity.
