@@ -24,8 +24,10 @@ internal sealed class BoundingVolumeTree
 
     // For each inner node, both children's boxes side by side, one axis to a vector laid out as (left min, right
     // min, left max, right max): a query reads one place per node, where the children's own nodes lie far apart,
-    // and tests both children at once. Kept in step with the nodes whenever a node's children or their boxes
-    // change. A leaf child is stored as the complement of its index.
+    // and tests both children at once. The records of inner nodes only are packed in their own array, in
+    // depth-first order after a rebuild, so a walk stays in a small stretch of memory that it mostly reads
+    // forwards. Kept in step with the nodes whenever a node's children or their boxes change. An inner child is
+    // stored as its record's slot, a leaf child as the complement of its node index.
     private struct Children
     {
         public Vector128<float> X, Y, Z;
@@ -33,13 +35,17 @@ internal sealed class BoundingVolumeTree
     }
 
     private Node[] _nodes = new Node[16];
-    private Children[] _children = new Children[16];
+    private int[] _slots = new int[16];
     private int[] _parents = new int[16];
     private int[] _heights = new int[16];
     private Collider?[] _items = new Collider?[16];
     private int _root = None;
     private int _free = None;
     private int _used;
+    private Children[] _children = new Children[8];
+    private int[] _freeSlots = new int[8];
+    private int _freeSlotCount;
+    private int _slotsUsed;
     private int _leafCount;
     private int _insertedSinceBuild;
     private int[] _buildLeaves = Array.Empty<int>();
@@ -81,6 +87,9 @@ internal sealed class BoundingVolumeTree
             if (_items[i] is not null) _buildLeaves[leaves++] = i;
             else if (_heights[i] >= 0) Release(i);
         }
+        // Every inner node is gone, so the build hands out records from the start, in the order it makes them.
+        _freeSlotCount = 0;
+        _slotsUsed = 0;
         _root = leaves == 0 ? None : Build(0, leaves);
         if (_root != None) _parents[_root] = None;
     }
@@ -89,6 +98,8 @@ internal sealed class BoundingVolumeTree
     private int Build(int start, int count)
     {
         if (count == 1) return _buildLeaves[start];
+        // Taken before the children's, so a node's record comes before those of its subtree.
+        int slot = TakeSlot();
         Vector3 low = Centre(_buildLeaves[start]), high = low;
         for (var i = start + 1; i < start + count; i++)
         {
@@ -108,6 +119,7 @@ internal sealed class BoundingVolumeTree
         int left = Build(start, half);
         int right = Build(start + half, count - half);
         int parent = Allocate();
+        _slots[parent] = slot;
         ref Node node = ref _nodes[parent];
         node.Left = left;
         node.Right = right;
@@ -153,7 +165,7 @@ internal sealed class BoundingVolumeTree
         var highZ = Vector128.Create(max.z, max.z, float.PositiveInfinity, float.PositiveInfinity);
         Span<int> stack = stackalloc int[StackSize()];
         int top = 0;
-        stack[top++] = _root;
+        stack[top++] = _slots[_root];
         while (top > 0)
         {
             int index = stack[--top];
@@ -196,7 +208,7 @@ internal sealed class BoundingVolumeTree
         Span<int> stack = stackalloc int[size];
         Span<float> enters = stackalloc float[size];
         int top = 0;
-        stack[0] = _root;
+        stack[0] = _slots[_root];
         enters[top++] = rootEnter;
         while (top > 0)
         {
@@ -224,46 +236,54 @@ internal sealed class BoundingVolumeTree
             uint entered = Vector128.LessThanOrEqual(enter, exit).ExtractMostSignificantBits() & 3;
             if (entered == 0) continue;
             float leftEnter = enter.GetElement(0), rightEnter = enter.GetElement(1);
-            // The nearer child goes on top, so it is walked first.
-            if (entered == 3)
-            {
-                bool leftNearer = leftEnter <= rightEnter;
-                stack[top] = leftNearer ? children.Right : children.Left;
-                enters[top++] = leftNearer ? rightEnter : leftEnter;
-                stack[top] = leftNearer ? children.Left : children.Right;
-                enters[top++] = leftNearer ? leftEnter : rightEnter;
-            }
-            else if (entered == 1)
-            {
-                stack[top] = children.Left;
-                enters[top++] = leftEnter;
-            }
-            else
-            {
-                stack[top] = children.Right;
-                enters[top++] = rightEnter;
-            }
+            // The nearer child goes on top, so it is walked first. Both places are written without branching on
+            // which children were entered: the lower one counts only when both were, else the upper overwrites it.
+            bool leftFirst = (entered == 1) | ((entered == 3) & (leftEnter <= rightEnter));
+            stack[top] = leftFirst ? children.Right : children.Left;
+            enters[top] = leftFirst ? rightEnter : leftEnter;
+            top += (int)(entered >> 1 & entered);
+            stack[top] = leftFirst ? children.Left : children.Right;
+            enters[top++] = leftFirst ? leftEnter : rightEnter;
         }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector128<float> SwapHalves(Vector128<float> v) => Vector128.Shuffle(v, Vector128.Create(2, 3, 0, 1));
 
-    // A depth-first walk holds at most one waiting sibling per level below the root, plus the node in hand.
+    // A depth-first walk holds at most one waiting sibling per level below the root, plus the node in hand, and
+    // the ray walk writes one place beyond its top.
     private int StackSize() => _heights[_root] + 2;
 
     // Copies an inner node's children and their boxes into its side-by-side record.
     private void SyncChildren(int index)
     {
         ref Node node = ref _nodes[index];
-        ref Children children = ref _children[index];
+        ref Children children = ref _children[_slots[index]];
         ref Node left = ref _nodes[node.Left];
         ref Node right = ref _nodes[node.Right];
         children.X = Vector128.Create(left.Min.x, right.Min.x, left.Max.x, right.Max.x);
         children.Y = Vector128.Create(left.Min.y, right.Min.y, left.Max.y, right.Max.y);
         children.Z = Vector128.Create(left.Min.z, right.Min.z, left.Max.z, right.Max.z);
-        children.Left = left.IsLeaf ? ~node.Left : node.Left;
-        children.Right = right.IsLeaf ? ~node.Right : node.Right;
+        children.Left = left.IsLeaf ? ~node.Left : _slots[node.Left];
+        children.Right = right.IsLeaf ? ~node.Right : _slots[node.Right];
+    }
+
+    private int AllocateInner()
+    {
+        int index = Allocate();
+        _slots[index] = TakeSlot();
+        return index;
+    }
+
+    private int TakeSlot()
+    {
+        if (_freeSlotCount > 0) return _freeSlots[--_freeSlotCount];
+        if (_slotsUsed == _children.Length)
+        {
+            Array.Resize(ref _children, _children.Length * 2);
+            Array.Resize(ref _freeSlots, _children.Length);
+        }
+        return _slotsUsed++;
     }
 
     private int Allocate()
@@ -274,12 +294,13 @@ internal sealed class BoundingVolumeTree
             {
                 int size = _nodes.Length * 2;
                 Array.Resize(ref _nodes, size);
-                Array.Resize(ref _children, size);
+                Array.Resize(ref _slots, size);
                 Array.Resize(ref _parents, size);
                 Array.Resize(ref _heights, size);
                 Array.Resize(ref _items, size);
             }
             _parents[_used] = None;
+            _slots[_used] = None;
             _nodes[_used].Left = None;
             _nodes[_used].Right = None;
             return _used++;
@@ -287,6 +308,7 @@ internal sealed class BoundingVolumeTree
         int index = _free;
         _free = _parents[index];
         _parents[index] = None;
+        _slots[index] = None;
         _nodes[index].Left = None;
         _nodes[index].Right = None;
         return index;
@@ -294,6 +316,11 @@ internal sealed class BoundingVolumeTree
 
     private void Release(int index)
     {
+        if (_slots[index] != None)
+        {
+            _freeSlots[_freeSlotCount++] = _slots[index];
+            _slots[index] = None;
+        }
         _items[index] = null;
         _heights[index] = -1;
         _parents[index] = _free;
@@ -327,7 +354,7 @@ internal sealed class BoundingVolumeTree
 
         int sibling = index;
         int oldParent = _parents[sibling];
-        int newParent = Allocate();
+        int newParent = AllocateInner();
         ref Node parent = ref _nodes[newParent];
         _parents[newParent] = oldParent;
         _items[newParent] = null;
