@@ -192,7 +192,7 @@ internal sealed class BoundingVolumeTree
     {
         if (_root == None) return;
         var inverse = new Vector3(Inverse(direction.x), Inverse(direction.y), Inverse(direction.z));
-        if (!RayEnters(_nodes[_root].Min, _nodes[_root].Max, origin, inverse, test.Reach, out float rootEnter)) return;
+        if (!RayEnters(_nodes[_root].Min, _nodes[_root].Max, origin, inverse, test.Reach, out _)) return;
         if (_nodes[_root].IsLeaf)
         {
             test.Offer(_items[_root]!);
@@ -208,19 +208,9 @@ internal sealed class BoundingVolumeTree
         Span<int> stack = stackalloc int[size];
         Span<float> enters = stackalloc float[size];
         int top = 0;
-        stack[0] = _slots[_root];
-        enters[top++] = rootEnter;
-        while (top > 0)
+        int index = _slots[_root];
+        while (true)
         {
-            top--;
-            // Equal distances still count: a nearer-by-id item may tie with the best so far.
-            if (enters[top] > test.Reach) continue;
-            int index = stack[top];
-            if (index < 0)
-            {
-                test.Offer(_items[~index]!);
-                continue;
-            }
             ref Children children = ref _children[index];
             // Slab crossings of both children per axis; swapping the halves pairs each min with its max. The
             // inverse is finite, so no lane is ever not-a-number and the plain min and max instructions do.
@@ -234,24 +224,42 @@ internal sealed class BoundingVolumeTree
                 Vector128.MinNative(Vector128.MaxNative(x, swappedX), Vector128.MaxNative(y, swappedY)),
                 Vector128.MinNative(Vector128.MaxNative(z, swappedZ), Vector128.Create(test.Reach)));
             uint entered = Vector128.LessThanOrEqual(enter, exit).ExtractMostSignificantBits() & 3;
-            if (entered == 0) continue;
-            float leftEnter = enter.GetElement(0), rightEnter = enter.GetElement(1);
-            // The nearer child goes on top, so it is walked first. Both places are written without branching on
-            // which children were entered: the lower one counts only when both were, else the upper overwrites it.
-            bool leftFirst = (entered == 1) | ((entered == 3) & (leftEnter <= rightEnter));
-            stack[top] = leftFirst ? children.Right : children.Left;
-            enters[top] = leftFirst ? rightEnter : leftEnter;
-            top += (int)(entered >> 1 & entered);
-            stack[top] = leftFirst ? children.Left : children.Right;
-            enters[top++] = leftFirst ? leftEnter : rightEnter;
+            if (entered != 0)
+            {
+                float leftEnter = enter.GetElement(0), rightEnter = enter.GetElement(1);
+                // The farther child waits when both were entered; it is written without branching and counted
+                // only then. The nearer is walked at once: nothing was offered since it was found within reach.
+                bool leftFirst = (entered == 1) | ((entered == 3) & (leftEnter <= rightEnter));
+                stack[top] = leftFirst ? children.Right : children.Left;
+                enters[top] = leftFirst ? rightEnter : leftEnter;
+                top += (int)(entered >> 1 & entered);
+                int nearer = leftFirst ? children.Left : children.Right;
+                if (nearer >= 0)
+                {
+                    index = nearer;
+                    continue;
+                }
+                test.Offer(_items[~nearer]!);
+            }
+            // Back to the latest waiting child still within reach; equal distances still count, as a lower id
+            // may tie with the best so far.
+            while (true)
+            {
+                if (top == 0) return;
+                top--;
+                if (enters[top] > test.Reach) continue;
+                index = stack[top];
+                if (index >= 0) break;
+                test.Offer(_items[~index]!);
+            }
         }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector128<float> SwapHalves(Vector128<float> v) => Vector128.Shuffle(v, Vector128.Create(2, 3, 0, 1));
 
-    // A depth-first walk holds at most one waiting sibling per level below the root, plus the node in hand, and
-    // the ray walk writes one place beyond its top.
+    // A depth-first walk holds at most one waiting sibling per level below the root, plus the node in hand; the
+    // ray walk may write one place beyond what it holds.
     private int StackSize() => _heights[_root] + 2;
 
     // Copies an inner node's children and their boxes into its side-by-side record.
