@@ -165,24 +165,27 @@ internal sealed class BoundingVolumeTree
         var highZ = Vector128.Create(max.z, max.z, float.PositiveInfinity, float.PositiveInfinity);
         Span<int> stack = stackalloc int[StackSize()];
         int top = 0;
-        stack[top++] = _slots[_root];
-        while (top > 0)
+        int index = _slots[_root];
+        while (true)
         {
-            int index = stack[--top];
-            if (index < 0)
-            {
-                results.Add(_items[~index]!);
-                continue;
-            }
-            // Children are tested before they are pushed, which halves the stack traffic.
             ref Children children = ref _children[index];
             Vector128<float> inside = Vector128.GreaterThanOrEqual(children.X, lowX) & Vector128.LessThanOrEqual(children.X, highX)
                 & Vector128.GreaterThanOrEqual(children.Y, lowY) & Vector128.LessThanOrEqual(children.Y, highY)
                 & Vector128.GreaterThanOrEqual(children.Z, lowZ) & Vector128.LessThanOrEqual(children.Z, highZ);
             uint lanes = inside.ExtractMostSignificantBits();
             uint touching = lanes & (lanes >> 2);
+            // Depth first, the right child before the left: a touching right child is walked at once, a
+            // touching left one waits. Children are tested before they wait, which halves the stack traffic.
             if ((touching & 1) != 0) stack[top++] = children.Left;
-            if ((touching & 2) != 0) stack[top++] = children.Right;
+            if ((touching & 2) != 0) index = children.Right;
+            else if (top > 0) index = stack[--top];
+            else return;
+            while (index < 0)
+            {
+                results.Add(_items[~index]!);
+                if (top == 0) return;
+                index = stack[--top];
+            }
         }
     }
 
