@@ -13,7 +13,7 @@ internal sealed class BoundingVolumeTree
     private const float Margin = 0.1f;
     private const int None = -1;
 
-    // What a query reads, kept small so more nodes share a cache line; the rest lives in the arrays below.
+    // A node's own box and children, which the upkeep of the tree reads; queries read the records below instead.
     private struct Node
     {
         public Vector3 Min, Max;
@@ -35,6 +35,7 @@ internal sealed class BoundingVolumeTree
     }
 
     private Node[] _nodes = new Node[16];
+    // Per node, the slot of its record among the inner nodes' records, or none for a leaf or a free node.
     private int[] _slots = new int[16];
     private int[] _parents = new int[16];
     private int[] _heights = new int[16];
