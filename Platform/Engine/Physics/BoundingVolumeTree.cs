@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Engine.Physics;
 
@@ -12,7 +13,7 @@ internal sealed class BoundingVolumeTree
     private const float Margin = 0.1f;
     private const int None = -1;
 
-    // What a query reads, kept small so more nodes share a cache line; the rest lives in the arrays below.
+    // A node's own box and children, which the upkeep of the tree reads; queries read the records below instead.
     private struct Node
     {
         public Vector3 Min, Max;
@@ -21,15 +22,31 @@ internal sealed class BoundingVolumeTree
         public readonly bool IsLeaf => Left == None;
     }
 
+    // For each inner node, both children's boxes side by side, one axis to a vector laid out as (left min, right
+    // min, left max, right max): a query reads one place per node, where the children's own nodes lie far apart,
+    // and tests both children at once. The records of inner nodes only are packed in their own array, in
+    // depth-first order after a rebuild, so a walk stays in a small stretch of memory that it mostly reads
+    // forwards. Kept in step with the nodes whenever a node's children or their boxes change. An inner child is
+    // stored as its record's slot, a leaf child as the complement of its node index.
+    private struct Children
+    {
+        public Vector128<float> X, Y, Z;
+        public int Left, Right;
+    }
+
     private Node[] _nodes = new Node[16];
+    // Per node, the slot of its record among the inner nodes' records, or none for a leaf or a free node.
+    private int[] _slots = new int[16];
     private int[] _parents = new int[16];
     private int[] _heights = new int[16];
     private Collider?[] _items = new Collider?[16];
     private int _root = None;
     private int _free = None;
     private int _used;
-    private int[] _stack = new int[64];
-    private float[] _rayEnters = new float[64];
+    private Children[] _children = new Children[8];
+    private int[] _freeSlots = new int[8];
+    private int _freeSlotCount;
+    private int _slotsUsed;
     private int _leafCount;
     private int _insertedSinceBuild;
     private int[] _buildLeaves = Array.Empty<int>();
@@ -71,6 +88,9 @@ internal sealed class BoundingVolumeTree
             if (_items[i] is not null) _buildLeaves[leaves++] = i;
             else if (_heights[i] >= 0) Release(i);
         }
+        // Every inner node is gone, so the build hands out records from the start, in the order it makes them.
+        _freeSlotCount = 0;
+        _slotsUsed = 0;
         _root = leaves == 0 ? None : Build(0, leaves);
         if (_root != None) _parents[_root] = None;
     }
@@ -79,6 +99,8 @@ internal sealed class BoundingVolumeTree
     private int Build(int start, int count)
     {
         if (count == 1) return _buildLeaves[start];
+        // Taken before the children's, so a node's record comes before those of its subtree.
+        int slot = TakeSlot();
         Vector3 low = Centre(_buildLeaves[start]), high = low;
         for (var i = start + 1; i < start + count; i++)
         {
@@ -98,6 +120,7 @@ internal sealed class BoundingVolumeTree
         int left = Build(start, half);
         int right = Build(start + half, count - half);
         int parent = Allocate();
+        _slots[parent] = slot;
         ref Node node = ref _nodes[parent];
         node.Left = left;
         node.Right = right;
@@ -107,6 +130,7 @@ internal sealed class BoundingVolumeTree
         _heights[parent] = 1 + Math.Max(_heights[left], _heights[right]);
         _parents[left] = parent;
         _parents[right] = parent;
+        SyncChildren(parent);
         return parent;
     }
 
@@ -126,21 +150,43 @@ internal sealed class BoundingVolumeTree
     /// <summary>Adds every item whose box touches the given box.</summary>
     public void Query(Vector3 min, Vector3 max, List<Collider> results)
     {
-        if (_root == None || !Touches(_nodes[_root], min, max)) return;
-        int top = 0;
-        _stack[top++] = _root;
-        while (top > 0)
+        if (_root == None || !Touches(_nodes[_root].Min, _nodes[_root].Max, min, max)) return;
+        if (_nodes[_root].IsLeaf)
         {
-            int index = _stack[--top];
-            ref Node node = ref _nodes[index];
-            if (node.IsLeaf)
+            results.Add(_items[_root]!);
+            return;
+        }
+        // Against (left min, right min, left max, right max): mins must not pass the query's max, maxes must
+        // reach its min.
+        var lowX = Vector128.Create(float.NegativeInfinity, float.NegativeInfinity, min.x, min.x);
+        var lowY = Vector128.Create(float.NegativeInfinity, float.NegativeInfinity, min.y, min.y);
+        var lowZ = Vector128.Create(float.NegativeInfinity, float.NegativeInfinity, min.z, min.z);
+        var highX = Vector128.Create(max.x, max.x, float.PositiveInfinity, float.PositiveInfinity);
+        var highY = Vector128.Create(max.y, max.y, float.PositiveInfinity, float.PositiveInfinity);
+        var highZ = Vector128.Create(max.z, max.z, float.PositiveInfinity, float.PositiveInfinity);
+        Span<int> stack = stackalloc int[StackSize()];
+        int top = 0;
+        int index = _slots[_root];
+        while (true)
+        {
+            ref Children children = ref _children[index];
+            Vector128<float> inside = Vector128.GreaterThanOrEqual(children.X, lowX) & Vector128.LessThanOrEqual(children.X, highX)
+                & Vector128.GreaterThanOrEqual(children.Y, lowY) & Vector128.LessThanOrEqual(children.Y, highY)
+                & Vector128.GreaterThanOrEqual(children.Z, lowZ) & Vector128.LessThanOrEqual(children.Z, highZ);
+            uint lanes = inside.ExtractMostSignificantBits();
+            uint touching = lanes & (lanes >> 2);
+            // Depth first, the right child before the left: a touching right child is walked at once, a
+            // touching left one waits. Children are tested before they wait, which halves the stack traffic.
+            if ((touching & 1) != 0) stack[top++] = children.Left;
+            if ((touching & 2) != 0) index = children.Right;
+            else if (top > 0) index = stack[--top];
+            else return;
+            while (index < 0)
             {
-                results.Add(_items[index]!);
-                continue;
+                results.Add(_items[~index]!);
+                if (top == 0) return;
+                index = stack[--top];
             }
-            // Children are tested before they are pushed, which halves the stack traffic.
-            if (Touches(_nodes[node.Left], min, max)) Push(ref top, node.Left);
-            if (Touches(_nodes[node.Right], min, max)) Push(ref top, node.Right);
         }
     }
 
@@ -150,51 +196,106 @@ internal sealed class BoundingVolumeTree
     {
         if (_root == None) return;
         var inverse = new Vector3(Inverse(direction.x), Inverse(direction.y), Inverse(direction.z));
-        if (!RayEnters(_nodes[_root].Min, _nodes[_root].Max, origin, inverse, test.Reach, out float rootEnter)) return;
+        if (!RayEnters(_nodes[_root].Min, _nodes[_root].Max, origin, inverse, test.Reach, out _)) return;
+        if (_nodes[_root].IsLeaf)
+        {
+            test.Offer(_items[_root]!);
+            return;
+        }
+        var originX = Vector128.Create(origin.x);
+        var originY = Vector128.Create(origin.y);
+        var originZ = Vector128.Create(origin.z);
+        var inverseX = Vector128.Create(inverse.x);
+        var inverseY = Vector128.Create(inverse.y);
+        var inverseZ = Vector128.Create(inverse.z);
+        int size = StackSize();
+        Span<int> stack = stackalloc int[size];
+        Span<float> enters = stackalloc float[size];
         int top = 0;
-        PushRay(ref top, _root, rootEnter);
-        while (top > 0)
+        int index = _slots[_root];
+        while (true)
         {
-            top--;
-            // Equal distances still count: a nearer-by-id item may tie with the best so far.
-            if (_rayEnters[top] > test.Reach) continue;
-            int index = _stack[top];
-            ref Node node = ref _nodes[index];
-            if (node.IsLeaf)
+            ref Children children = ref _children[index];
+            // Slab crossings of both children per axis; swapping the halves pairs each min with its max. The
+            // inverse is finite, so no lane is ever not-a-number and the plain min and max instructions do.
+            Vector128<float> x = (children.X - originX) * inverseX, swappedX = SwapHalves(x);
+            Vector128<float> y = (children.Y - originY) * inverseY, swappedY = SwapHalves(y);
+            Vector128<float> z = (children.Z - originZ) * inverseZ, swappedZ = SwapHalves(z);
+            Vector128<float> enter = Vector128.MaxNative(
+                Vector128.MaxNative(Vector128.MinNative(x, swappedX), Vector128.MinNative(y, swappedY)),
+                Vector128.MaxNative(Vector128.MinNative(z, swappedZ), Vector128<float>.Zero));
+            Vector128<float> exit = Vector128.MinNative(
+                Vector128.MinNative(Vector128.MaxNative(x, swappedX), Vector128.MaxNative(y, swappedY)),
+                Vector128.MinNative(Vector128.MaxNative(z, swappedZ), Vector128.Create(test.Reach)));
+            uint entered = Vector128.LessThanOrEqual(enter, exit).ExtractMostSignificantBits() & 3;
+            if (entered != 0)
             {
-                test.Offer(_items[index]!);
-                continue;
+                float leftEnter = enter.GetElement(0), rightEnter = enter.GetElement(1);
+                // The farther child waits when both were entered; it is written without branching and counted
+                // only then. The nearer is walked at once: nothing was offered since it was found within reach.
+                bool leftFirst = (entered == 1) | ((entered == 3) & (leftEnter <= rightEnter));
+                stack[top] = leftFirst ? children.Right : children.Left;
+                enters[top] = leftFirst ? rightEnter : leftEnter;
+                top += (int)(entered >> 1 & entered);
+                int nearer = leftFirst ? children.Left : children.Right;
+                if (nearer >= 0)
+                {
+                    index = nearer;
+                    continue;
+                }
+                test.Offer(_items[~nearer]!);
             }
-            bool left = RayEnters(_nodes[node.Left].Min, _nodes[node.Left].Max, origin, inverse, test.Reach, out float leftEnter);
-            bool right = RayEnters(_nodes[node.Right].Min, _nodes[node.Right].Max, origin, inverse, test.Reach, out float rightEnter);
-            // The nearer child goes on top, so it is walked first.
-            if (left && right)
+            // Back to the latest waiting child still within reach; equal distances still count, as a lower id
+            // may tie with the best so far.
+            while (true)
             {
-                bool leftNearer = leftEnter <= rightEnter;
-                PushRay(ref top, leftNearer ? node.Right : node.Left, leftNearer ? rightEnter : leftEnter);
-                PushRay(ref top, leftNearer ? node.Left : node.Right, leftNearer ? leftEnter : rightEnter);
+                if (top == 0) return;
+                top--;
+                if (enters[top] > test.Reach) continue;
+                index = stack[top];
+                if (index >= 0) break;
+                test.Offer(_items[~index]!);
             }
-            else if (left) PushRay(ref top, node.Left, leftEnter);
-            else if (right) PushRay(ref top, node.Right, rightEnter);
         }
-    }
-
-    private void PushRay(ref int top, int index, float enter)
-    {
-        if (top == _stack.Length)
-        {
-            Array.Resize(ref _stack, _stack.Length * 2);
-            Array.Resize(ref _rayEnters, _stack.Length);
-        }
-        _stack[top] = index;
-        _rayEnters[top++] = enter;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void Push(ref int top, int index)
+    private static Vector128<float> SwapHalves(Vector128<float> v) => Vector128.Shuffle(v, Vector128.Create(2, 3, 0, 1));
+
+    // A depth-first walk holds at most one waiting sibling per level below the root, plus the node in hand; the
+    // ray walk may write one place beyond what it holds.
+    private int StackSize() => _heights[_root] + 2;
+
+    // Copies an inner node's children and their boxes into its side-by-side record.
+    private void SyncChildren(int index)
     {
-        if (top == _stack.Length) Array.Resize(ref _stack, _stack.Length * 2);
-        _stack[top++] = index;
+        ref Node node = ref _nodes[index];
+        ref Children children = ref _children[_slots[index]];
+        ref Node left = ref _nodes[node.Left];
+        ref Node right = ref _nodes[node.Right];
+        children.X = Vector128.Create(left.Min.x, right.Min.x, left.Max.x, right.Max.x);
+        children.Y = Vector128.Create(left.Min.y, right.Min.y, left.Max.y, right.Max.y);
+        children.Z = Vector128.Create(left.Min.z, right.Min.z, left.Max.z, right.Max.z);
+        children.Left = left.IsLeaf ? ~node.Left : _slots[node.Left];
+        children.Right = right.IsLeaf ? ~node.Right : _slots[node.Right];
+    }
+
+    private int AllocateInner()
+    {
+        int index = Allocate();
+        _slots[index] = TakeSlot();
+        return index;
+    }
+
+    private int TakeSlot()
+    {
+        if (_freeSlotCount > 0) return _freeSlots[--_freeSlotCount];
+        if (_slotsUsed == _children.Length)
+        {
+            Array.Resize(ref _children, _children.Length * 2);
+            Array.Resize(ref _freeSlots, _children.Length);
+        }
+        return _slotsUsed++;
     }
 
     private int Allocate()
@@ -205,11 +306,13 @@ internal sealed class BoundingVolumeTree
             {
                 int size = _nodes.Length * 2;
                 Array.Resize(ref _nodes, size);
+                Array.Resize(ref _slots, size);
                 Array.Resize(ref _parents, size);
                 Array.Resize(ref _heights, size);
                 Array.Resize(ref _items, size);
             }
             _parents[_used] = None;
+            _slots[_used] = None;
             _nodes[_used].Left = None;
             _nodes[_used].Right = None;
             return _used++;
@@ -217,6 +320,7 @@ internal sealed class BoundingVolumeTree
         int index = _free;
         _free = _parents[index];
         _parents[index] = None;
+        _slots[index] = None;
         _nodes[index].Left = None;
         _nodes[index].Right = None;
         return index;
@@ -224,6 +328,11 @@ internal sealed class BoundingVolumeTree
 
     private void Release(int index)
     {
+        if (_slots[index] != None)
+        {
+            _freeSlots[_freeSlotCount++] = _slots[index];
+            _slots[index] = None;
+        }
         _items[index] = null;
         _heights[index] = -1;
         _parents[index] = _free;
@@ -257,7 +366,7 @@ internal sealed class BoundingVolumeTree
 
         int sibling = index;
         int oldParent = _parents[sibling];
-        int newParent = Allocate();
+        int newParent = AllocateInner();
         ref Node parent = ref _nodes[newParent];
         _parents[newParent] = oldParent;
         _items[newParent] = null;
@@ -310,6 +419,7 @@ internal sealed class BoundingVolumeTree
             _heights[index] = 1 + Math.Max(_heights[node.Left], _heights[node.Right]);
             node.Min = Vector3.Min(left.Min, right.Min);
             node.Max = Vector3.Max(left.Max, right.Max);
+            SyncChildren(index);
             index = _parents[index];
         }
     }
@@ -349,6 +459,7 @@ internal sealed class BoundingVolumeTree
         nodeA.Min = Vector3.Min(_nodes[kept].Min, _nodes[lower].Min);
         nodeA.Max = Vector3.Max(_nodes[kept].Max, _nodes[lower].Max);
         _heights[a] = 1 + Math.Max(_heights[kept], _heights[lower]);
+        SyncChildren(a);
         up.Min = Vector3.Min(nodeA.Min, _nodes[higher].Min);
         up.Max = Vector3.Max(nodeA.Max, _nodes[higher].Max);
         _heights[lifted] = 1 + Math.Max(_heights[a], _heights[higher]);
@@ -380,8 +491,8 @@ internal sealed class BoundingVolumeTree
         && max.x <= outerMax.x && max.y <= outerMax.y && max.z <= outerMax.z;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static bool Touches(in Node node, in Vector3 min, in Vector3 max) =>
-        node.Min.x <= max.x && node.Max.x >= min.x && node.Min.y <= max.y && node.Max.y >= min.y && node.Min.z <= max.z && node.Max.z >= min.z;
+    private static bool Touches(in Vector3 boxMin, in Vector3 boxMax, in Vector3 min, in Vector3 max) =>
+        boxMin.x <= max.x && boxMax.x >= min.x && boxMin.y <= max.y && boxMax.y >= min.y && boxMin.z <= max.z && boxMax.z >= min.z;
 
     // A huge finite inverse in place of an infinite one: a slab the ray runs along then gives far-apart crossings
     // of the right signs, never the not-a-number of zero times infinity.

@@ -15,7 +15,26 @@ internal sealed class PhysicsWorld
     private readonly BoundingVolumeTree _tree = new();
     private readonly TriggerContacts _contacts = new();
 
-    public static PhysicsWorld? Current => EngineHost.Current?.State<PhysicsWorld>();
+    // The world found last, and its host: queries come many to a host, and finding the world by its type costs
+    // about as much as a short query itself. A host drops its worlds only when it is disposed and no longer
+    // current, so a matching host always means a live world.
+    private static PhysicsWorld? _last;
+    private EngineHost? _host;
+
+    public static PhysicsWorld? Current
+    {
+        get
+        {
+            EngineHost? host = EngineHost.Current;
+            if (host is null) return null;
+            PhysicsWorld? last = _last;
+            if (last is not null && ReferenceEquals(last._host, host)) return last;
+            last = host.State<PhysicsWorld>();
+            last._host = host;
+            _last = last;
+            return last;
+        }
+    }
 
     public Vector3 Gravity = Physics.DefaultGravity;
     public bool QueriesHitTriggers = true;

@@ -233,8 +233,12 @@ public class OverlapQueryTests
         Assert.False(PhysicsApi.GetIgnoreCollision(a, b));
     }
 
-    [Fact]
-    public void QueriesAndRaysAgreeWithBruteForceWhileCollidersComeGoAndMove()
+    // Few new colliders after the first round leave the tree to grow leaf by leaf; many rebuild it every round,
+    // over records left behind by the leaves that went.
+    [Theory]
+    [InlineData(400, 30)]
+    [InlineData(100, 120)]
+    public void QueriesAndRaysAgreeWithBruteForceWhileCollidersComeGoAndMove(int first, int perRound)
     {
         using var host = new EngineHost(new EngineOptions());
         var random = new Random(7);
@@ -244,8 +248,8 @@ public class OverlapQueryTests
 
         for (var round = 0; round < 6; round++)
         {
-            // Many new colliders at first (the tree is rebuilt), then churn: disable, re-enable, small and far moves.
-            for (var i = 0; i < (round == 0 ? 400 : 30); i++) all.Add(Shapes.Sphere(RandomPoint(), 0.5f + random.Next(0, 3) * 0.25f));
+            // New colliders, then churn: disable, re-enable, small and far moves.
+            for (var i = 0; i < (round == 0 ? first : perRound); i++) all.Add(Shapes.Sphere(RandomPoint(), 0.5f + random.Next(0, 3) * 0.25f));
             foreach (var sphere in all)
             {
                 switch (random.Next(0, 8))
@@ -275,7 +279,7 @@ public class OverlapQueryTests
                     .OrderBy(h => h.Distance).ThenBy(h => h.Sphere.InstanceId)
                     .FirstOrDefault();
                 bool hit = PhysicsApi.Raycast(center, direction, out var found);
-                Assert.True((nearest.Sphere is not null) == hit, $"ray from {center} along {direction}");
+                Assert.True((nearest.Sphere is not null) == hit, $"ray from {center} along {direction}: {nearest.Sphere?.Transform.Position} r {nearest.Sphere?.Radius} at {nearest.Distance}, found {found.Collider?.Transform.Position} at {found.Distance}");
                 if (hit) Assert.InRange(found.Distance, nearest.Distance - 1e-3f, nearest.Distance + 1e-3f);
             }
         }
@@ -287,6 +291,7 @@ public class OverlapQueryTests
         float along = Vector3.Dot(toCenter, direction);
         float missSquared = toCenter.SqrMagnitude - along * along;
         if (along < 0f || missSquared > radius * radius) return -1f;
-        return along - MathF.Sqrt(radius * radius - missSquared);
+        // From on the surface the answer is 0; rounding may take it just below.
+        return MathF.Max(0f, along - MathF.Sqrt(radius * radius - missSquared));
     }
 }

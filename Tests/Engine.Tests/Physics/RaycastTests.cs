@@ -34,6 +34,26 @@ public class RaycastTests
     }
 
     [Fact]
+    public void QueriesSeeOnlyTheCurrentHostsColliders()
+    {
+        var from = new Vector3(0, 0, -5);
+        using (var first = new EngineHost(new EngineOptions()))
+        {
+            Shapes.Sphere(Vector3.zero, 1f);
+            Assert.True(PhysicsApi.Raycast(from, Vector3.forward, out var firstHit));
+            Assert.Equal(4f, firstHit.Distance, 3);
+        }
+        Assert.False(PhysicsApi.Raycast(from, Vector3.forward, out _));
+
+        using var second = new EngineHost(new EngineOptions());
+        Assert.False(PhysicsApi.Raycast(from, Vector3.forward, out _));
+        Assert.Equal(0, PhysicsApi.OverlapSphere(Vector3.zero, 0.5f, new Collider[4]));
+        Shapes.Sphere(new Vector3(0, 0, 2), 1f);
+        Assert.True(PhysicsApi.Raycast(from, Vector3.forward, out var secondHit));
+        Assert.Equal(6f, secondHit.Distance, 3);
+    }
+
+    [Fact]
     public void NearestHitWinsAndReportsPointNormalAndBody()
     {
         using var host = new EngineHost(new EngineOptions());
