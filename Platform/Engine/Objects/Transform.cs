@@ -120,6 +120,14 @@ public class Transform : Component
 
     internal List<Transform> Children => _children ?? NoChildren;
 
+    /// <summary>Makes room for more children at once: a loader knows how many an entry brings.</summary>
+    internal void ReserveChildren(int more)
+    {
+        if (more <= 0) return;
+        if (_children is null) _children = new List<Transform>(more);
+        else _children.EnsureCapacity(_children.Count + more);
+    }
+
     /// <summary>The place among the parent's children, or among the scene's roots for a root.</summary>
     public int SiblingIndex
     {

@@ -370,6 +370,7 @@ internal sealed class SceneObjectBuilder
             _reader.Warn($"expected an array, found {children.ValueKind}");
         else
         {
+            built.Transform.ReserveChildren(children.GetArrayLength());
             var index = 0;
             foreach (var child in children.EnumerateArray())
             {
