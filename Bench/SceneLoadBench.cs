@@ -58,6 +58,7 @@ public sealed class SceneLoadBench : IBenchmark
             if (read.Count > 1)
                 Row($"  with {read.Count - 1} template expansions", read.Sum(file => file.Length), parseAll, load);
         }
+        ObjectSizes();
         if (Log.Entries.Count > 0)
             Console.WriteLine($"  (the scenes logged {Log.Entries.Count} entries; first: {Log.Entries[0].Message})");
     }
@@ -94,6 +95,28 @@ public sealed class SceneLoadBench : IBenchmark
             named.Add(id.GetString()!);
         foreach (var key in (ReadOnlySpan<string>)["objects", "children"])
             if (element.TryGetProperty(key, out var entries)) Collect(entries, named);
+    }
+
+    // What every loaded object costs before its own components, beside a plain class holding the same local pose.
+    // The least of several makings: now and then one also grows a list the object joins.
+    private static void ObjectSizes()
+    {
+        var bare = Least(() => _ = new SceneObject("Sized"));
+        var transform = Least(() => _ = Activator.CreateInstance(typeof(Transform), nonPublic: true));
+        var plain = Least(() => _ = new PlainPose());
+        Console.WriteLine($"  a bare object with its transform: {bare} B, the transform alone {transform} B; a plain class holding the same local pose: {plain} B");
+    }
+
+    private static long Least(Action make)
+    {
+        var least = long.MaxValue;
+        for (var i = 0; i < 16; i++) least = Math.Min(least, Measurement.Of(make).Bytes);
+        return least;
+    }
+
+    private sealed record PlainPose(Vector3 Position, Quaternion Rotation, Vector3 Scale)
+    {
+        public PlainPose() : this(Vector3.zero, Quaternion.identity, Vector3.one) { }
     }
 
     private static string Met(bool met) => met ? "met" : "NOT MET";

@@ -5,7 +5,10 @@ namespace Engine;
 /// <summary>An object in a scene: a transform, a list of components, a layer and an active flag.</summary>
 public sealed class SceneObject : EngineObject
 {
-    private readonly List<Component> _components = new(4);
+    // Room for a few components, unless the maker knows how many there will be.
+    private const int UsualRoom = 4;
+
+    private readonly List<Component> _components;
     private Scene _scene;
     private bool _activeSelf = true;
     private int _layer;
@@ -18,7 +21,15 @@ public sealed class SceneObject : EngineObject
 
     /// <summary>A new root object in the given scene.</summary>
     internal SceneObject(string name, Scene scene, params Type[] components)
+        : this(name, scene, Math.Max(UsualRoom, components.Length + 1), components)
     {
+    }
+
+    /// <summary>A new root object whose component list is made with room for the given count, the transform included:
+    /// a loader or copier knows how many components an object gets.</summary>
+    internal SceneObject(string name, Scene scene, int room, params Type[] components)
+    {
+        _components = new(room);
         base.Name = name;
         _scene = scene;
         using var batch = CreationBatch.Begin();

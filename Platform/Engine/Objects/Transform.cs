@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.Serialization;
 
 namespace Engine;
@@ -17,9 +18,10 @@ public class Transform : Component
 
     private bool _worldDirty = true;
     private bool _inverseDirty = true;
+    // The world position is this matrix's translation, so it is not kept twice.
     private Matrix4x4 _localToWorld;
-    private Matrix4x4 _worldToLocal;
-    private Vector3 _position;
+    // Few transforms are ever asked for their inverse, so its room is made with the first ask.
+    private StrongBox<Matrix4x4>? _worldToLocal;
     private Quaternion _rotation;
     private Vector3 _lossyScale;
 
@@ -52,7 +54,7 @@ public class Transform : Component
 
     public Vector3 Position
     {
-        get { EnsureWorld(); return _position; }
+        get { EnsureWorld(); return new Vector3(_localToWorld.m03, _localToWorld.m13, _localToWorld.m23); }
         set => MoveTo(value);
     }
 
@@ -94,10 +96,10 @@ public class Transform : Component
             EnsureWorld();
             if (_inverseDirty)
             {
-                _worldToLocal = _localToWorld.Inverse;
+                (_worldToLocal ??= new()).Value = _localToWorld.Inverse;
                 _inverseDirty = false;
             }
-            return _worldToLocal;
+            return _worldToLocal!.Value;
         }
     }
 
@@ -117,6 +119,14 @@ public class Transform : Component
     public Transform GetChild(int index) => Children[index];
 
     internal List<Transform> Children => _children ?? NoChildren;
+
+    /// <summary>Makes room for more children at once: a loader knows how many an entry brings.</summary>
+    internal void ReserveChildren(int more)
+    {
+        if (more <= 0) return;
+        if (_children is null) _children = new List<Transform>(more);
+        else _children.EnsureCapacity(_children.Count + more);
+    }
 
     /// <summary>The place among the parent's children, or among the scene's roots for a root.</summary>
     public int SiblingIndex
@@ -157,9 +167,19 @@ public class Transform : Component
                 return;
             }
         }
-        var position = Position;
-        var rotation = Rotation;
-        var scale = LossyScale;
+        // The world values are only needed to keep them; a move still reaches the physics world either way.
+        Vector3 position = default, scale = default;
+        Quaternion rotation = default;
+        if (keepWorldPosition)
+        {
+            position = Position;
+            rotation = Rotation;
+            scale = LossyScale;
+        }
+        else if (_worldDirty && TrackedColliders > 0)
+        {
+            Physics.PhysicsWorld.TransformMoved(this);
+        }
 
         if (_parent is null) SceneObject.Scene.Roots.Remove(SceneObject);
         else _parent.Children.Remove(this);
@@ -242,7 +262,6 @@ public class Transform : Component
         if (_parent is null)
         {
             _localToWorld = local;
-            _position = _localPosition;
             _rotation = _localRotation;
             _lossyScale = _localScale;
         }
@@ -250,7 +269,6 @@ public class Transform : Component
         {
             _parent.EnsureWorld();
             _localToWorld = _parent._localToWorld * local;
-            _position = _parent._localToWorld.MultiplyPoint3x4(_localPosition);
             _rotation = _parent._rotation * _localRotation;
             _lossyScale = Vector3.Scale(_parent._lossyScale, _localScale);
         }

@@ -62,7 +62,7 @@ internal static class HierarchyCloner
     private static SceneObject CopyObject(SceneObject original, Transform? parent, Scene scene,
         Dictionary<EngineObject, EngineObject> copies, List<(Component, Component)> pairs, ComponentClaims claims)
     {
-        var copy = new SceneObject(original.Name, scene, original.Transform.GetType())
+        var copy = new SceneObject(original.Name, scene, original.Components.Count, original.Transform.GetType())
         {
             HideFlags = original.HideFlags,
             Layer = original.Layer,

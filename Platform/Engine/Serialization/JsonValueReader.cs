@@ -18,6 +18,10 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
 
     public JsonPath Path { get; } = new();
 
+    // Boxes are never written to, so every stored flag shares these two.
+    private static readonly object True = true;
+    private static readonly object False = false;
+
     /// <summary>Live mode: the objects the writer referenced, by index.</summary>
     public IReadOnlyList<EngineObject>? Live { get; init; }
 
@@ -209,7 +213,7 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
         switch (shape.Kind)
         {
             case ShapeKind.Boolean when e.ValueKind is JsonValueKind.True or JsonValueKind.False:
-                value = e.GetBoolean();
+                value = e.ValueKind == JsonValueKind.True ? True : False;
                 return true;
             case ShapeKind.Integer when e.ValueKind == JsonValueKind.Number && TryInteger(e, shape.Type, out value):
                 return true;
@@ -220,6 +224,9 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
                 return true;
             case ShapeKind.String when e.ValueKind is JsonValueKind.String or JsonValueKind.Null:
                 value = text;
+                return true;
+            case ShapeKind.Enum when text is not null && shape.EnumMember(text) is { } member:
+                value = member;
                 return true;
             case ShapeKind.Enum when TryEnum(e, text, shape.Type, out value):
                 return true;
@@ -280,8 +287,14 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
         return true;
     }
 
-    private Array ReadArray(JsonElement e, StoredShape shape, bool polymorphic, bool elementsAcceptNull) =>
-        shape.Sequence.ToArray(ReadList(e, shape, polymorphic, elementsAcceptNull));
+    // Read straight into an array of the stored length; one shortened after the fact when elements were left out.
+    private Array ReadArray(JsonElement e, StoredShape shape, bool polymorphic, bool elementsAcceptNull)
+    {
+        var length = e.GetArrayLength();
+        var array = shape.Sequence.NewArray(length);
+        var kept = ReadElements(e, shape, polymorphic, elementsAcceptNull, array);
+        return kept == length ? array : shape.Sequence.Shorten(array, kept);
+    }
 
     private IList ReadList(JsonElement e, StoredShape shape, bool polymorphic, bool elementsAcceptNull)
     {
@@ -290,24 +303,39 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
         return list;
     }
 
-    /// <summary>A bad element loads as empty; where an element must hold a value, it is left out instead.</summary>
-    private void ReadElements(JsonElement e, StoredShape shape, bool polymorphic, bool elementsAcceptNull, IList into)
+    /// <summary>A bad element loads as empty; where an element must hold a value, it is left out instead.
+    /// Fills a list by adding, an array (as long as the stored one) from its start; returns how many were kept.</summary>
+    private int ReadElements(JsonElement e, StoredShape shape, bool polymorphic, bool elementsAcceptNull, IList into)
     {
         var element = shape.Element!;
         var skips = !elementsAcceptNull && MustHoldValue(element);
         var empty = shape.Sequence.EmptyElement;
+        var fills = into.IsFixedSize;
         var index = 0;
+        var kept = 0;
         foreach (var item in e.EnumerateArray())
         {
             Path.Push(index++);
+            object? value = empty;
+            var keeps = true;
             if (skips && item.ValueKind == JsonValueKind.Null)
+            {
                 Warn("null where a value is required; the element is left out");
-            else if (TryRead(item, element, polymorphic, out var value, acceptsNull: !skips))
-                into.Add(value);
-            else if (!skips)
-                into.Add(empty);
+                keeps = false;
+            }
+            else if (TryRead(item, element, polymorphic, out var read, acceptsNull: !skips))
+                value = read;
+            else
+                keeps = !skips;
+            if (keeps)
+            {
+                if (fills) into[kept] = value;
+                else into.Add(value);
+                kept++;
+            }
             Path.Pop();
         }
+        return kept;
     }
 
     private bool TryPolymorphic(JsonElement e, StoredShape shape, out object? value)
@@ -437,7 +465,16 @@ internal sealed class JsonValueReader(string source, ReferenceMode mode)
             return false;
         try
         {
-            value = Convert.ChangeType(number, code, CultureInfo.InvariantCulture);
+            value = code switch
+            {
+                TypeCode.SByte => (object)checked((sbyte)number),
+                TypeCode.Byte => (object)checked((byte)number),
+                TypeCode.Int16 => (object)checked((short)number),
+                TypeCode.UInt16 => (object)checked((ushort)number),
+                TypeCode.Int32 => (object)checked((int)number),
+                TypeCode.UInt32 => (object)checked((uint)number),
+                _ => (object)number,
+            };
             return true;
         }
         catch (OverflowException)

@@ -72,9 +72,11 @@ internal sealed class SceneObjectBuilder
         WarnUnknownKeys(entry, "an object entry", EntryKeys);
         var name = ReadName(entry, defaultName);
         var components = ResolveComponents(entry, out var transformType);
+        // A transform among the entries takes the place of the plain one, so it is not counted twice.
+        var room = components.Count + (transformType is null ? 1 : 0);
         var built = transformType is null
-            ? new SceneObject(name, _scene)
-            : new SceneObject(name, _scene, transformType);
+            ? new SceneObject(name, _scene, room)
+            : new SceneObject(name, _scene, room, transformType);
         if (parent is not null)
             built.Transform.SetParent(parent, keepWorldPosition: false);
 
@@ -368,6 +370,7 @@ internal sealed class SceneObjectBuilder
             _reader.Warn($"expected an array, found {children.ValueKind}");
         else
         {
+            built.Transform.ReserveChildren(children.GetArrayLength());
             var index = 0;
             foreach (var child in children.EnumerateArray())
             {

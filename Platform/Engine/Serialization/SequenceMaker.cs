@@ -16,8 +16,11 @@ internal abstract class SequenceMaker
 
     public abstract Array EmptyArray();
 
-    /// <summary>An array of what a list from <see cref="NewList"/> holds.</summary>
-    public abstract Array ToArray(IList list);
+    /// <summary>An array of the given length, filled through <see cref="IList"/>'s indexer.</summary>
+    public abstract Array NewArray(int length);
+
+    /// <summary>The first <paramref name="count"/> elements, in an array of that length.</summary>
+    public abstract Array Shorten(Array array, int count);
 
     private sealed class Typed<T> : SequenceMaker
     {
@@ -30,6 +33,8 @@ internal abstract class SequenceMaker
 
         public override Array EmptyArray() => Array.Empty<T>();
 
-        public override Array ToArray(IList list) => ((List<T>)list).ToArray();
+        public override Array NewArray(int length) => length == 0 ? Array.Empty<T>() : new T[length];
+
+        public override Array Shorten(Array array, int count) => ((T[])array).AsSpan(0, count).ToArray();
     }
 }

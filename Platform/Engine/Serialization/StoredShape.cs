@@ -7,6 +7,7 @@ internal sealed class StoredShape
 
     private CompositeLayout? _layout;
     private SequenceMaker? _sequence;
+    private Dictionary<string, object>? _enumMembers;
 
     private StoredShape(Type type)
     {
@@ -48,6 +49,22 @@ internal sealed class StoredShape
 
     /// <summary>Makes values of an array or list shape.</summary>
     public SequenceMaker Sequence => _sequence ??= SequenceMaker.For(Element!.Type);
+
+    /// <summary>The value of an enumeration's member by its exact name, boxed once per member; none for any
+    /// other text (numbers, lists of flags, names with spaces), which takes the full parse.</summary>
+    public object? EnumMember(string name)
+    {
+        if (_enumMembers is null)
+        {
+            var members = new Dictionary<string, object>(StringComparer.Ordinal);
+            var values = Enum.GetValuesAsUnderlyingType(Type);
+            var names = Enum.GetNames(Type);
+            for (var i = 0; i < names.Length; i++)
+                members[names[i]] = Enum.ToObject(Type, values.GetValue(i)!);
+            _enumMembers = members;
+        }
+        return _enumMembers.GetValueOrDefault(name);
+    }
 
     public static StoredShape Of(Type type)
     {
