@@ -173,7 +173,8 @@ public sealed class MeleeArenaBench : IBenchmark
             }
         }
 
-        // No hit pause (a global slow-down would skew the figures), no sounds, two predictions.
+        // No hit pause (a global slow-down would skew the figures), two predictions; the sword's sounds and hit
+        // spark stay, as a hit in play costs them too.
         private static Skill Quiet(Skill source, double strikeSpeed)
         {
             Skill skill = Json.Clone(source);

@@ -114,6 +114,7 @@ internal sealed class ObjectLifecycle(EngineHost host)
     {
         if (component.IsDestroyed) return;
         component.IsDestroyed = true;
+        component.SceneObject.MarkStructureChanged();
         component.PendingAwake = false;
         component.PendingEnable = false;
         if (component.Live) host.Loop.Delist(component);

@@ -12,6 +12,7 @@ public sealed class SceneObject : EngineObject
     private Scene _scene;
     private bool _activeSelf = true;
     private int _layer;
+    private int _structureVersion;
 
     /// <summary>A new root object in the active scene. A transform subtype among the types replaces the plain transform.</summary>
     public SceneObject(string name = "Object", params Type[] components)
@@ -65,10 +66,21 @@ public sealed class SceneObject : EngineObject
 
     internal List<Component> Components => _components;
 
+    /// <summary>Changes whenever a component is added or destroyed, an object is activated, deactivated, moved or
+    /// reordered anywhere in this object's hierarchy; what was found below it stays valid while this holds.</summary>
+    public int StructureVersion => _structureVersion;
+
+    /// <summary>Tells this object and its ancestors that their hierarchies changed.</summary>
+    internal void MarkStructureChanged()
+    {
+        for (Transform? at = Transform; at is not null; at = at.Parent) at.SceneObject._structureVersion++;
+    }
+
     public void SetActive(bool active)
     {
         if (_activeSelf == active || IsDestroyed) return;
         _activeSelf = active;
+        MarkStructureChanged();
         RefreshActiveInHierarchy();
     }
 
@@ -102,6 +114,7 @@ public sealed class SceneObject : EngineObject
         if (component is null) return null;
         component.Attach(this, info);
         _components.Add(component);
+        MarkStructureChanged();
         EngineHost.Require().Lifecycle.Created(component);
         return component;
     }

@@ -135,7 +135,11 @@ public class Transform : Component
         set
         {
             if (_parent is null) Move(SceneObject.Scene.Roots, SceneObject, value);
-            else Move(_parent.Children, this, value);
+            else
+            {
+                Move(_parent.Children, this, value);
+                _parent.SceneObject.MarkStructureChanged();
+            }
         }
     }
 
@@ -182,8 +186,13 @@ public class Transform : Component
         }
 
         if (_parent is null) SceneObject.Scene.Roots.Remove(SceneObject);
-        else _parent.Children.Remove(this);
+        else
+        {
+            _parent.Children.Remove(this);
+            _parent.SceneObject.MarkStructureChanged();
+        }
         _parent = parent;
+        SceneObject.MarkStructureChanged();
         if (parent is null)
         {
             SceneObject.Scene.Roots.Add(SceneObject);
@@ -251,6 +260,7 @@ public class Transform : Component
             return;
         }
         _parent.Children.Remove(this);
+        _parent.SceneObject.MarkStructureChanged();
         _parent = null;
         MarkWorldDirty(force: true);
     }

@@ -11,6 +11,7 @@ public sealed class SoundEffectChannel
 {
     private readonly List<PlayedSound> m_Playing = new();
     private readonly List<(float End, TaskCompletionSource? Done)> m_Ends = new();
+    private readonly List<TaskCompletionSource> m_Ended = new();
     // Made once: a burst of sounds after a quiet spell registers the same ticker again.
     private readonly Action m_Tick;
     private bool m_Ticking;
@@ -52,16 +53,26 @@ public sealed class SoundEffectChannel
 
     private void Tick()
     {
+        // One compaction pass, so a burst of sounds ending together costs no more than their count; their plays
+        // complete afterwards, in the order they were started.
+        int kept = 0;
         for (int i = 0; i < m_Playing.Count; i++)
         {
-            if (m_Playing[i].Config.Time.Now < m_Ends[i].End) continue;
+            if (m_Playing[i].Config.Time.Now >= m_Ends[i].End)
+            {
+                if (m_Ends[i].Done is { } done) m_Ended.Add(done);
+                continue;
+            }
 
-            TaskCompletionSource? done = m_Ends[i].Done;
-            m_Playing.RemoveAt(i);
-            m_Ends.RemoveAt(i);
-            i--;
-            done?.TrySetResult();
+            m_Playing[kept] = m_Playing[i];
+            m_Ends[kept] = m_Ends[i];
+            kept++;
         }
+        m_Playing.RemoveRange(kept, m_Playing.Count - kept);
+        m_Ends.RemoveRange(kept, m_Ends.Count - kept);
+
+        for (int i = 0; i < m_Ended.Count; i++) m_Ended[i].TrySetResult();
+        m_Ended.Clear();
 
         if (m_Playing.Count > 0 || !m_Ticking) return;
         FrameScheduler.RemoveTicker(m_Tick);

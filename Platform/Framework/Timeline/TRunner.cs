@@ -15,12 +15,14 @@ public abstract class TRunner<T> : Component where T : class
 
     private sealed class Pools
     {
-        public readonly Dictionary<SceneObject, List<TRunner<T>>> ByTemplate = new();
+        // Only the free runners of each template: a pick pops one, a return pushes it back.
+        public readonly Dictionary<SceneObject, Stack<TRunner<T>>> FreeByTemplate = new();
     }
 
     [Polymorphic] private T? m_Value;
 
     [NonSerialized] private bool m_IsBusy;
+    [NonSerialized] private Stack<TRunner<T>>? m_Free;
 
     /// <summary>This runner's own copy of the template's value.</summary>
     public T Value => m_Value!;
@@ -39,32 +41,23 @@ public abstract class TRunner<T> : Component where T : class
             return null;
         }
 
-        Dictionary<SceneObject, List<TRunner<T>>> pools = host.State<Pools>().ByTemplate;
-        if (!pools.TryGetValue(template, out List<TRunner<T>>? pool))
+        Dictionary<SceneObject, Stack<TRunner<T>>> pools = host.State<Pools>().FreeByTemplate;
+        if (!pools.TryGetValue(template, out Stack<TRunner<T>>? free))
         {
-            pool = new List<TRunner<T>>();
-            pools.Add(template, pool);
-            for (int i = 0; i < prewarmCount; i++) pool.Add(Make<TR>(template));
+            free = new Stack<TRunner<T>>(prewarmCount);
+            pools.Add(template, free);
+            // Pushed last to first so the first pick takes the first one made.
+            var made = new TRunner<T>[prewarmCount];
+            for (int i = 0; i < prewarmCount; i++) made[i] = Make<TR>(template, free);
+            for (int i = prewarmCount - 1; i >= 0; i--) free.Push(made[i]);
         }
 
         TRunner<T>? runner = null;
-        for (int i = pool.Count - 1; i >= 0; i--)
+        while (runner is null && free.TryPop(out TRunner<T>? candidate))
         {
-            TRunner<T> candidate = pool[i];
-            if (!candidate.IsPresent())
-            {
-                pool.RemoveAt(i);
-                continue;
-            }
-
-            if (!candidate.m_IsBusy) runner = candidate;
+            if (candidate.IsPresent()) runner = candidate;
         }
-
-        if (runner is null)
-        {
-            runner = Make<TR>(template);
-            pool.Add(runner);
-        }
+        runner ??= Make<TR>(template, free);
 
         runner.m_IsBusy = true;
         SceneObject holder = runner.SceneObject;
@@ -78,8 +71,11 @@ public abstract class TRunner<T> : Component where T : class
     /// <summary>Deactivates the runner and frees it for the next pick; harmless twice.</summary>
     public void ReturnToPool()
     {
+        bool wasBusy = m_IsBusy;
         m_IsBusy = false;
-        if (this.IsPresent()) SceneObject.SetActive(false);
+        if (!this.IsPresent()) return;
+        SceneObject.SetActive(false);
+        if (wasBusy) m_Free?.Push(this);
     }
 
     /// <summary>A hidden, inactive, persistent object whose runner holds a deep copy of the value.</summary>
@@ -94,11 +90,13 @@ public abstract class TRunner<T> : Component where T : class
         return template;
     }
 
-    private static TRunner<T> Make<TR>(SceneObject template) where TR : TRunner<T>
+    private static TRunner<T> Make<TR>(SceneObject template, Stack<TRunner<T>> free) where TR : TRunner<T>
     {
         SceneObject copy = SceneObject.Instantiate(template);
         copy.SetActive(false);
         Scenes.MakePersistent(copy);
-        return copy.GetComponent<TR>()!;
+        TR runner = copy.GetComponent<TR>()!;
+        runner.m_Free = free;
+        return runner;
     }
 }

@@ -44,6 +44,43 @@ public class HierarchyLookupTests
         Assert.Equal(expected, Names(found));
     }
 
+    [Theory]
+    [InlineData("a component added deep down", true)]
+    [InlineData("a component destroyed deep down", true)]
+    [InlineData("an object deactivated deep down", true)]
+    [InlineData("a child reordered", true)]
+    [InlineData("a child taken off", true)]
+    [InlineData("an object brought in", true)]
+    [InlineData("an object destroyed deep down", true)]
+    [InlineData("a component disabled", false)]
+    [InlineData("an object moved", false)]
+    [InlineData("another root changed", false)]
+    public void The_structure_version_changes_with_what_a_lookup_below_could_find(string change, bool changes)
+    {
+        using var host = new EngineHost(new EngineOptions());
+        var root = BuildTree();
+        var first = root.Transform.GetChild(0).SceneObject;
+        var grandchild = first.Transform.GetChild(0).SceneObject;
+        var other = Make("other", null, typeof(Mark));
+        int before = root.StructureVersion;
+
+        switch (change)
+        {
+            case "a component added deep down": grandchild.AddComponent<Other>(); break;
+            case "a component destroyed deep down": EngineObject.Destroy(grandchild.GetComponent<Mark>()); break;
+            case "an object deactivated deep down": grandchild.SetActive(false); break;
+            case "a child reordered": root.Transform.GetChild(2).SiblingIndex = 0; break;
+            case "a child taken off": first.Transform.SetParent(null); break;
+            case "an object brought in": other.Transform.SetParent(grandchild.Transform); break;
+            case "an object destroyed deep down": EngineObject.Destroy(grandchild); break;
+            case "a component disabled": grandchild.GetComponent<Mark>()!.Enabled = false; break;
+            case "an object moved": grandchild.Transform.Position = new Vector3(1, 2, 3); break;
+            case "another root changed": other.AddComponent<Other>(); other.SetActive(false); break;
+        }
+
+        Assert.Equal(changes, root.StructureVersion != before);
+    }
+
     [Fact]
     public void Sibling_index_changes_the_lookup_order()
     {

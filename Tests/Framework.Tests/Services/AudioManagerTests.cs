@@ -40,4 +40,35 @@ public class AudioManagerTests
         Assert.True(play.IsCompletedSuccessfully);
         Assert.Empty(channel.Playing);
     }
+
+    [Fact]
+    public void SoundsEndingTogetherLeaveTheOthersInOrderAndCompleteInStartOrder()
+    {
+        using var host = new LongFrameHost();
+        var self = new SceneObject("Player");
+        var config = new AudioConfigSoundEffect(1f, 1f, 0f, 0f, self, new TimeMode(TimeMode.Type.Game));
+        SoundEffectChannel channel = AudioManager.Instance!.SoundEffect;
+        float[] lengths = [0.25f, 1f, 0.25f, 0.25f, 0.75f, 0.25f];
+        AudioClip[] clips = lengths.Select(Clip).ToArray();
+        var completed = new List<int>();
+        AudioClip follower = Clip(0.25f);
+        for (int i = 0; i < clips.Length; i++)
+        {
+            int index = i;
+            channel.Play(clips[i], config, new Args(self)).ContinueWith(_ =>
+            {
+                completed.Add(index);
+                // A sound started as another ends waits for its own length from now.
+                if (index == 0) channel.Play(follower, config, new Args(self));
+            }, TaskContinuationOptions.ExecuteSynchronously);
+        }
+
+        host.Step(0.25f);
+
+        Assert.Equal([0, 2, 3, 5], completed);
+        Assert.Equal([clips[1], clips[4], follower], channel.Playing.Select(p => p.Clip));
+        host.Step(0.25f, 2);
+        Assert.Equal([0, 2, 3, 5, 4], completed);
+        Assert.Equal([clips[1]], channel.Playing.Select(p => p.Clip));
+    }
 }

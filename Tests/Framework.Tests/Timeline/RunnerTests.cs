@@ -72,6 +72,33 @@ public class RunnerTests
     }
 
     [Fact]
+    public void APoolGrownInOneFrameKeepsEveryRunnerAndSkipsDestroyedOnes()
+    {
+        using var host = new LongFrameHost();
+        var wrapper = new RunTestSequence(new TestSequence(0.5f));
+        SceneObject template = wrapper.Template;
+        RunnerTestSequence Pick() => TRunner<TestSequence>.Pick<RunnerTestSequence>(template, default, 2)!;
+
+        RunnerTestSequence[] grown = Enumerable.Range(0, 5).Select(_ => Pick()).ToArray();
+        Assert.Equal(5, grown.Distinct().Count());
+        foreach (RunnerTestSequence runner in grown) runner.ReturnToPool();
+
+        // Released and picked again in the same frame: the grown pool serves all five without making more.
+        RunnerTestSequence[] again = Enumerable.Range(0, 5).Select(_ => Pick()).ToArray();
+        Assert.Equal(grown.ToHashSet(), again.ToHashSet());
+        Assert.Equal(1 + 5, SequenceRunners().Count);
+
+        foreach (RunnerTestSequence runner in again) runner.ReturnToPool();
+        EngineObject.Destroy(again[^1].SceneObject);
+        EngineObject.Destroy(again[^2].SceneObject);
+        RunnerTestSequence[] afterLoss = Enumerable.Range(0, 5).Select(_ => Pick()).ToArray();
+
+        Assert.All(afterLoss, runner => Assert.True(runner.IsPresent() && runner.SceneObject.ActiveSelf));
+        Assert.Equal(5, afterLoss.Distinct().Count());
+        Assert.Equal(1 + 5, SequenceRunners().Count);
+    }
+
+    [Fact]
     public void PickGivesNoneWhileExitingOrForAMissingTemplate()
     {
         using var host = new LongFrameHost();

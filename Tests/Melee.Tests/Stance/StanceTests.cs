@@ -275,6 +275,53 @@ public class StanceTests
         Assert.False(blade?.Shape.IsCollecting ?? false);
     }
 
+    [Theory]
+    [InlineData("unchanged", "Fist Knee")]
+    [InlineData("a striker on a new child", "Fist Knee Elbow")]
+    [InlineData("the knee's striker destroyed", "Fist")]
+    [InlineData("the knee deactivated", "Fist")]
+    [InlineData("the knee taken off", "Fist")]
+    [InlineData("the knee put first", "Knee Fist")]
+    [InlineData("a striker brought under the character", "Fist Knee Loose")]
+    public void EachStrikeArmsTheStrikersTheWeaponOwnerHoldsThen(string change, string expected)
+    {
+        var rig = new MeleeRig();
+        using MeleeRig owned = rig;
+        SceneObject Limb(string name)
+        {
+            var limb = new SceneObject(name, typeof(Striker));
+            limb.Transform.SetParent(rig.Character.Transform);
+            return limb;
+        }
+        Limb("Fist");
+        SceneObject knee = Limb("Knee");
+        string Strike()
+        {
+            rig.Stance.PlaySkill(rig.Weapon, MeleeRig.MakeSkill("Slash"), null);
+            rig.Step(FRAME);
+            rig.Step(0.4f);
+            Assert.Equal(MeleePhase.Strike, rig.Phase);
+            string armed = string.Join(" ", rig.Running!.Strikers.Select(s => s.SceneObject.Name));
+            rig.Step(1f);
+            return armed;
+        }
+
+        Assert.Equal("Fist Knee", Strike());
+        switch (change)
+        {
+            case "a striker on a new child": Limb("Elbow"); break;
+            case "the knee's striker destroyed": EngineObject.Destroy(knee.GetComponent<Striker>()); break;
+            case "the knee deactivated": knee.SetActive(false); break;
+            case "the knee taken off": knee.Transform.SetParent(null); break;
+            case "the knee put first": knee.Transform.SiblingIndex = 0; break;
+            case "a striker brought under the character":
+                new SceneObject("Loose", typeof(Striker)).Transform.SetParent(rig.Character.Transform);
+                break;
+        }
+
+        Assert.Equal(expected, Strike());
+    }
+
     [Fact]
     public void ADisabledStanceHearsNothingAndKeepsItsState()
     {

@@ -14,6 +14,10 @@ public sealed class AttackSkill : TAttackState
 {
     private readonly HashSet<int> m_HitsBuffer = new();
     private readonly List<Striker> m_Strikers = new();
+    // Every striker below the last weapon owner, found again only when that owner's hierarchy changes.
+    private readonly List<Striker> m_OwnerStrikers = new();
+    private SceneObject? m_StrikersOwner;
+    private int m_StrikersVersion;
     private readonly List<StrikeOutput> m_Candidates = new();
 
     private CancelMeleeSequence m_Cancel = new();
@@ -208,9 +212,14 @@ public sealed class AttackSkill : TAttackState
         if (Attacks.Weapon is { } weapon)
         {
             SceneObject owner = character.Combat.GetProp(weapon) ?? character.SceneObject;
-            owner.GetComponentsInChildren(false, m_Strikers);
-            for (int i = m_Strikers.Count - 1; i >= 0; i--)
-                if (!skill.Strike.UseStriker(m_Strikers[i])) m_Strikers.RemoveAt(i);
+            if (owner != m_StrikersOwner || owner.StructureVersion != m_StrikersVersion)
+            {
+                owner.GetComponentsInChildren(false, m_OwnerStrikers);
+                (m_StrikersOwner, m_StrikersVersion) = (owner, owner.StructureVersion);
+            }
+            m_Strikers.Clear();
+            foreach (Striker striker in m_OwnerStrikers)
+                if (skill.Strike.UseStriker(striker)) m_Strikers.Add(striker);
             foreach (Striker striker in m_Strikers)
                 if (striker.IsPresent()) striker.OnBegin(character, skill);
         }
