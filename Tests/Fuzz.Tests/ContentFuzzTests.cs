@@ -49,15 +49,35 @@ public sealed class ContentFuzzTests : IClassFixture<ContentFuzzTests.Fixture>
             (kind, target, variant) => new Mutation(kind, target, variant));
         var gen = Gen.Select(Gen.Int[0, picks.Length - 1].Select(pick => picks[pick]), mutation.Array[1, 3]);
 
-        gen.Sample((index, mutations) =>
+        void Check(int index, Mutation[] mutations)
+        {
+            var input = inputs[index];
+            var bytes = mutations.Aggregate(input.Original, (file, m) => m.Apply(file));
+            var problems = GameRun.Check(_content, input, bytes).Problems;
+            Assert.True(problems.Count == 0, string.Join("\n", problems.Take(5)));
+        }
+        string Print(int index, Mutation[] mutations) => $"{inputs[index]}: {string.Join(", ", mutations)}";
+
+        if (Exploring)
+        {
+            gen.Sample(Check, seed: Seed(), iter: Count(), threads: 1, print: sample => Print(sample.Item1, sample.Item2));
+            return;
+        }
+        // A seed fixes only the sampler's first input, so the suite draws its whole list from the seed at once:
+        // every run checks the same inputs.
+        var samples = gen.Array[Count()].Single(_ => true, SuiteSeed);
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var (index, mutations) = samples[i];
+            try
             {
-                var input = inputs[index];
-                var bytes = mutations.Aggregate(input.Original, (file, m) => m.Apply(file));
-                var problems = GameRun.Check(_content, input, bytes).Problems;
-                Assert.True(problems.Count == 0, string.Join("\n", problems.Take(5)));
-            },
-            seed: Seed(), iter: Count(), threads: 1,
-            print: sample => $"{inputs[sample.Item1]}: {string.Join(", ", sample.Item2)}");
+                Check(index, mutations);
+            }
+            catch (Exception e)
+            {
+                throw new Xunit.Sdk.XunitException($"input {i} of the suite's list, {Print(index, mutations)}\n{e.Message}");
+            }
+        }
     }
 
     private static int Weight(InputKind kind) => kind switch
@@ -71,10 +91,11 @@ public sealed class ContentFuzzTests : IClassFixture<ContentFuzzTests.Fixture>
     // and CsCheck_Seed replays the one a failure printed.
     private const string SuiteSeed = "1y4dLD9o3PM1";
 
-    private static string? Seed() =>
-        Environment.GetEnvironmentVariable("CsCheck_Seed") is { Length: > 0 } given ? given
-        : Environment.GetEnvironmentVariable("FUZZ_COUNT") is { Length: > 0 } ? null
-        : SuiteSeed;
+    private static bool Exploring =>
+        Environment.GetEnvironmentVariable("CsCheck_Seed") is { Length: > 0 }
+        || Environment.GetEnvironmentVariable("FUZZ_COUNT") is { Length: > 0 };
+
+    private static string? Seed() => Environment.GetEnvironmentVariable("CsCheck_Seed") is { Length: > 0 } given ? given : null;
 
     private static int Count() =>
         int.TryParse(Environment.GetEnvironmentVariable("FUZZ_COUNT"), out var count) && count > 0 ? count : DefaultCount;

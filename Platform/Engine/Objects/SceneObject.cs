@@ -180,7 +180,7 @@ public sealed class SceneObject : EngineObject
     /// <summary>A copy of the template's hierarchy, in the active scene or under the parent.</summary>
     public static SceneObject Instantiate(SceneObject template, Transform? parent = null)
     {
-        RefuseCopyTooDeep(template);
+        if (CopyNestsTooDeep(template)) return StandIn(template, parent);
         using var batch = CreationBatch.Begin();
         return Serialization.HierarchyCloner.Clone(template, parent);
     }
@@ -188,20 +188,31 @@ public sealed class SceneObject : EngineObject
     /// <summary>A copy of the template's hierarchy placed at a world position and rotation.</summary>
     public static SceneObject Instantiate(SceneObject template, Vector3 position, Quaternion rotation, Transform? parent = null)
     {
-        RefuseCopyTooDeep(template);
+        var nestsTooDeep = CopyNestsTooDeep(template);
         using var batch = CreationBatch.Begin();
-        var copy = Serialization.HierarchyCloner.Clone(template, parent);
+        var copy = nestsTooDeep ? StandIn(template, parent) : Serialization.HierarchyCloner.Clone(template, parent);
         copy.Transform.Position = position;
         copy.Transform.Rotation = rotation;
         return copy;
     }
 
-    private static void RefuseCopyTooDeep(SceneObject template)
+    // A template whose wake hooks copy it again would nest copies until the stack is gone.
+    private static bool CopyNestsTooDeep(SceneObject template)
     {
-        if (EngineHost.Require().Lifecycle.WakeDepth < ObjectLifecycle.MaxWakeDepth) return;
-        throw new InvalidOperationException(
+        if (EngineHost.Require().Lifecycle.WakeDepth < ObjectLifecycle.MaxWakeDepth) return false;
+        Log.Error(Log.Located(
             $"{template.Name} was not copied: copies made while waking copies nest {ObjectLifecycle.MaxWakeDepth} deep, " +
-            "so a template's own hooks copy it again");
+            "so a template's own hooks copy it again; an empty inactive object stands in", template), template);
+        return true;
+    }
+
+    /// <summary>What a refused copy hands back: an object with no hooks to run, so callers need no new case.</summary>
+    private static SceneObject StandIn(SceneObject template, Transform? parent)
+    {
+        var standIn = new SceneObject(template.Name);
+        standIn.SetActive(false);
+        if (parent is not null) standIn.Transform.SetParent(parent, keepWorldPosition: false);
+        return standIn;
     }
 
     internal void CollectInChildren<T>(bool includeInactive, List<T> results) where T : class

@@ -136,8 +136,11 @@ public class TemplateAndCloneTests
         var copies = new List<CopiesItselfOnEnable>();
         Scenes.FindAll(includeInactive: true, copies);
         Assert.Equal(ObjectLifecycle.MaxWakeDepth, copies.Count);
-        var error = Assert.Single(Log.Entries, e => e.Level == LogLevel.Error);
+        var error = Assert.Single(Log.Entries, e => e.Level >= LogLevel.Warning);
         Assert.Contains("Echo was not copied", error.Message);
+        Assert.DoesNotContain("Exception", error.Message);
+        var standIn = Assert.Single(Scenes.Active.Roots, o => o.Name == "Echo" && !o.ActiveSelf);
+        Assert.Single(standIn.Components);
         Assert.Equal(0, EngineHost.Require().Lifecycle.WakeDepth);
     }
 
