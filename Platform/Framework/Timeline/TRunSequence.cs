@@ -24,7 +24,7 @@ public abstract class TRunSequence<T> : TRun<T> where T : Sequence, new()
     /// </summary>
     protected static void PlayUnawaited(TRunner<T> runner, Args args, EngineObject? context)
     {
-        var release = RunnerRelease<T>.Take(runner, context);
+        var release = RunnerRelease<T>.ThenLog(runner, context);
         Task? run = runner.Value.RunThenTell(args, release);
         if (run is null) return;
         release.Give();

@@ -20,7 +20,7 @@ public sealed class RunTraverseSequence : TRunSequence<TraverseSequence>
         RunnerTraverseSequence? runner = PickRunner<RunnerTraverseSequence>(name, token, out RunnerConfig config);
         if (runner is null) return Task.CompletedTask;
 
-        var handBack = RunnerHandBack.Take(runner, ending);
+        var handBack = RunnerRelease<TraverseSequence>.ThenTell(runner, ending);
         Task? run = runner.Value.RunThenTell(timeMode, speed, duration, animation, config.Cancellable, args, handBack);
         if (run is null) return null;
         handBack.Give();
